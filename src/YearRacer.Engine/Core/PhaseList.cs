@@ -1,0 +1,34 @@
+namespace YearRacer.Engine.Core;
+
+/// <summary>
+/// The started components of one per-frame phase, kept in creation order. Entries are added only at the start point
+/// of the frame and removed only at its end, so a walk never sees the list change under it.
+/// </summary>
+internal sealed class PhaseList<THook> where THook : class
+{
+    private static readonly Predicate<Entry> IsDead = entry => entry.Component.Destroyed;
+    private readonly List<Entry> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public Entry this[int index] => _entries[index];
+
+    public void Add(Component component, THook hook)
+    {
+        var entry = new Entry(component, hook);
+        int index = _entries.Count;
+        // Usually the newest component: scan back from the end.
+        while (index > 0 && _entries[index - 1].Component.Sequence > component.Sequence)
+        {
+            index--;
+        }
+
+        _entries.Insert(index, entry);
+    }
+
+    public void RemoveDestroyed() => _entries.RemoveAll(IsDead);
+
+    public void Clear() => _entries.Clear();
+
+    internal readonly record struct Entry(Component Component, THook Hook);
+}

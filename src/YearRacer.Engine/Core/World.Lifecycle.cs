@@ -1,0 +1,221 @@
+namespace YearRacer.Engine.Core;
+
+public sealed partial class World
+{
+    private readonly List<Component> _pendingCreation = [];
+    private readonly List<Component> _startQueue = [];
+    private int _creationBatchDepth;
+
+    /// <summary>
+    /// Holds back creation and enabled hooks of everything added until the returned scope ends, then runs them in creation
+    /// order; templates and scene builders use it so hooks see the whole tree.
+    /// </summary>
+    public CreationBatch BeginCreationBatch()
+    {
+        _creationBatchDepth++;
+        return new CreationBatch(this);
+    }
+
+    internal void EndCreationBatch()
+    {
+        if (--_creationBatchDepth > 0)
+        {
+            return;
+        }
+
+        // Hooks may add more components; those run at once since the batch is over.
+        for (int i = 0; i < _pendingCreation.Count; i++)
+        {
+            var component = _pendingCreation[i];
+            if (!component.Destroyed && component.SceneObject.ActiveInHierarchy)
+            {
+                Activate(component);
+            }
+        }
+
+        _pendingCreation.Clear();
+    }
+
+    internal void Attach(SceneObject owner, Component component)
+    {
+        if (!owner.IsAlive)
+        {
+            throw new InvalidOperationException($"Cannot add {component.GetType().Name} to destroyed object '{owner.Name}'.");
+        }
+
+        component.SceneObject = owner;
+        component.Sequence = ++_sequence;
+        owner.Components.Add(component);
+        _components.Add(component);
+        if (owner.ActiveInHierarchy)
+        {
+            Activate(component);
+        }
+    }
+
+    /// <summary>Called when an enabled flag changes.</summary>
+    internal void RefreshComponentState(Component component)
+    {
+        if (component.Destroyed || !component.Created || !component.SceneObject.ActiveInHierarchy)
+        {
+            // Not live yet: the hooks run when its object becomes active.
+            return;
+        }
+
+        if (component.Enabled)
+        {
+            RunEnabled(component);
+        }
+        else
+        {
+            RunDisabled(component);
+        }
+    }
+
+    /// <summary>Recomputes activity for an object's sub-tree after its flag or parent changed.</summary>
+    internal void RefreshActivity(SceneObject sceneObject)
+    {
+        var parent = sceneObject.Transform.Parent;
+        bool active = sceneObject.IsAlive && sceneObject.ActiveSelf && (parent is null || parent.SceneObject.ActiveInHierarchy);
+        if (active == sceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        sceneObject.ActiveInHierarchy = active;
+        // Components are walked by index: a hook may add components to this very object.
+        var components = sceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.Destroyed)
+            {
+                continue;
+            }
+
+            if (active)
+            {
+                Activate(component);
+            }
+            else
+            {
+                RunDisabled(component);
+            }
+        }
+
+        var children = sceneObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            RefreshActivity(children[i].SceneObject);
+        }
+    }
+
+    private void Activate(Component component)
+    {
+        if (_creationBatchDepth > 0)
+        {
+            _pendingCreation.Add(component);
+            return;
+        }
+
+        if (!component.Created)
+        {
+            component.Created = true;
+            try
+            {
+                component.OnCreate();
+            }
+            catch (Exception exception)
+            {
+                ReportException(exception, component, nameof(Component.OnCreate));
+            }
+        }
+
+        if (component.Enabled && component.SceneObject.ActiveInHierarchy && !component.Destroyed)
+        {
+            RunEnabled(component);
+        }
+    }
+
+    private void RunEnabled(Component component)
+    {
+        if (component.EnabledHookRan)
+        {
+            return;
+        }
+
+        component.EnabledHookRan = true;
+        if (!component.Started && !component.StartQueued)
+        {
+            component.StartQueued = true;
+            _startQueue.Add(component);
+        }
+
+        try
+        {
+            component.OnEnabled();
+        }
+        catch (Exception exception)
+        {
+            ReportException(exception, component, nameof(Component.OnEnabled));
+        }
+    }
+
+    private void RunDisabled(Component component)
+    {
+        if (!component.EnabledHookRan)
+        {
+            return;
+        }
+
+        component.EnabledHookRan = false;
+        try
+        {
+            component.OnDisabled();
+        }
+        catch (Exception exception)
+        {
+            ReportException(exception, component, nameof(Component.OnDisabled));
+        }
+    }
+
+    /// <summary>Runs the start hooks of every component waiting for one, including those that start hooks add.</summary>
+    private void RunStarts()
+    {
+        for (int i = 0; i < _startQueue.Count; i++)
+        {
+            var component = _startQueue[i];
+            component.StartQueued = false;
+            if (component.Started || !component.IsActiveAndEnabled)
+            {
+                // Disabled before its start: it is queued again when enabled.
+                continue;
+            }
+
+            component.Started = true;
+            try
+            {
+                component.OnStart();
+            }
+            catch (Exception exception)
+            {
+                ReportException(exception, component, nameof(Component.OnStart));
+            }
+
+            AddToPhases(component);
+        }
+
+        _startQueue.Clear();
+    }
+}
+
+/// <summary>The scope of <see cref="World.BeginCreationBatch"/>.</summary>
+public readonly struct CreationBatch : IDisposable
+{
+    private readonly World _world;
+
+    internal CreationBatch(World world) => _world = world;
+
+    /// <summary>Runs the held-back hooks.</summary>
+    public void Dispose() => _world.EndCreationBatch();
+}

@@ -1,0 +1,48 @@
+namespace YearRacer.Engine.Core;
+
+public sealed partial class World
+{
+    private int? _pendingSceneIndex;
+
+    /// <summary>The scenes <see cref="LoadScene"/> picks from.</summary>
+    public SceneOrder SceneOrder { get; set; } = new([]);
+
+    /// <summary>Position of the scene loaded last, or -1 before any.</summary>
+    public int ActiveSceneIndex { get; private set; } = -1;
+
+    /// <summary>The scene loaded last, or null.</summary>
+    public Scene? ActiveScene => ActiveSceneIndex >= 0 ? SceneOrder.Scenes[ActiveSceneIndex] : null;
+
+    /// <summary>
+    /// Loads the scene at <paramref name="index"/> at the end of the frame: every object is disabled and destroyed, then
+    /// the new scene is built. Static state is untouched.
+    /// </summary>
+    public void LoadScene(int index)
+    {
+        if (index < 0 || index >= SceneOrder.Count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"The scene order holds {SceneOrder.Count} scenes.");
+        }
+
+        _pendingSceneIndex = index;
+    }
+
+    /// <summary>Builds the scene at <paramref name="index"/> now; used by hosts for the first scene.</summary>
+    public void LoadSceneNow(int index)
+    {
+        foreach (var sceneObject in _objects)
+        {
+            if (sceneObject.Transform.Parent is null)
+            {
+                Destroy(sceneObject);
+            }
+        }
+
+        FinishDestroys();
+        ActiveSceneIndex = index;
+        using (BeginCreationBatch())
+        {
+            SceneOrder.Scenes[index].Build(this);
+        }
+    }
+}

@@ -1,0 +1,1 @@
+namespace YearRacer.Engine.Tests;
