@@ -1,0 +1,60 @@
+namespace YearRacer.Engine.Raylib.Text;
+
+/// <summary>Finds a TrueType font on this machine: the configured file first, then the usual system locations.</summary>
+public static class FontLocator
+{
+    /// <summary>Environment variable that names a font file to use instead of the system ones.</summary>
+    public const string EnvironmentVariable = "YEARRACER_FONT";
+
+    private static readonly string[] RegularCandidates =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans.ttf",
+        "/usr/share/fonts/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
+        "/usr/share/fonts/noto/NotoSans-Regular.ttf",
+        "C:/Windows/Fonts/segoeui.ttf",
+        "C:/Windows/Fonts/arial.ttf",
+        "/System/Library/Fonts/Supplemental/Arial.ttf",
+        "/Library/Fonts/Arial.ttf",
+    ];
+
+    private static readonly string[] BoldCandidates =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
+        "/usr/share/fonts/noto/NotoSans-Bold.ttf",
+        "C:/Windows/Fonts/segoeuib.ttf",
+        "C:/Windows/Fonts/arialbd.ttf",
+        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
+        "/Library/Fonts/Arial Bold.ttf",
+    ];
+
+    /// <summary>
+    /// The font file for <paramref name="weight"/>: <paramref name="configuredPath"/> or the environment variable when
+    /// either names an existing file, else the first system candidate that exists; null when there is none.
+    /// </summary>
+    public static string? Find(FontWeight weight, string? configuredPath)
+    {
+        string? configured = string.IsNullOrWhiteSpace(configuredPath) ? Environment.GetEnvironmentVariable(EnvironmentVariable) : configuredPath;
+        if (!string.IsNullOrWhiteSpace(configured) && File.Exists(configured))
+        {
+            return configured;
+        }
+
+        foreach (string candidate in weight == FontWeight.Bold ? BoldCandidates : RegularCandidates)
+        {
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        // A family without a bold face still draws: fall back to its regular face.
+        return weight == FontWeight.Bold ? Find(FontWeight.Regular, configuredPath) : null;
+    }
+}
