@@ -1,0 +1,13 @@
+using YearRacer.Engine.Core;
+
+namespace YearRacer.Game.Flow;
+
+public sealed partial class GameConfigs
+{
+    /// <summary>One car model and the model year from which it applies.</summary>
+    public struct CarModelChanges
+    {
+        public int year;
+        public Template? car;
+    }
+}

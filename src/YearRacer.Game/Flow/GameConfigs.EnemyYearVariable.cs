@@ -1,0 +1,10 @@
+namespace YearRacer.Game.Flow;
+
+public sealed partial class GameConfigs
+{
+    /// <summary>An enemy appearance and the player year from which it applies.</summary>
+    public struct EnemyYearVariable
+    {
+        public int year;
+    }
+}
