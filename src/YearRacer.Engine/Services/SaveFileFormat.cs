@@ -1,0 +1,181 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace YearRacer.Engine.Services;
+
+/// <summary>
+/// The save file's JSON: <c>{"ints":{...},"floats":{...},"strings":{...}}</c>. Floats are written in their shortest
+/// round-trip form, so every 32-bit value reads back bit for bit; the non-finite ones, which JSON numbers cannot hold,
+/// are written as the strings "NaN", "Infinity" and "-Infinity".
+/// </summary>
+internal static class SaveFileFormat
+{
+    private const string IntsName = "ints";
+    private const string FloatsName = "floats";
+    private const string StringsName = "strings";
+
+    public static byte[] Serialize(StoreContents contents)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions
+        {
+            Indented = true,
+            // The file is read by people too: keep accents and quotes as they are rather than as \u escapes.
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        }))
+        {
+            writer.WriteStartObject();
+            writer.WriteStartObject(IntsName);
+            foreach (var (key, value) in contents.Ints)
+            {
+                writer.WriteNumber(key, value);
+            }
+
+            writer.WriteEndObject();
+            writer.WriteStartObject(FloatsName);
+            foreach (var (key, value) in contents.Floats)
+            {
+                if (float.IsFinite(value))
+                {
+                    writer.WriteNumber(key, value);
+                }
+                else
+                {
+                    writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
+                }
+            }
+
+            writer.WriteEndObject();
+            writer.WriteStartObject(StringsName);
+            foreach (var (key, value) in contents.Strings)
+            {
+                writer.WriteString(key, value);
+            }
+
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Parses a whole file; on failure returns null and says what is wrong with it.</summary>
+    public static StoreContents? TryParse(byte[] bytes, out string problem)
+    {
+        ReadOnlyMemory<byte> json = bytes;
+        if (json.Span.StartsWith(stackalloc byte[] { 0xEF, 0xBB, 0xBF }))
+        {
+            json = json[3..];
+        }
+
+        if (json.Span.Trim(" \t\r\n"u8).IsEmpty)
+        {
+            problem = "the file is empty";
+            return null;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return TryRead(document.RootElement, out problem);
+        }
+        catch (JsonException exception)
+        {
+            problem = $"it is not valid JSON: {exception.Message}";
+            return null;
+        }
+    }
+
+    private static StoreContents? TryRead(JsonElement root, out string problem)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            problem = $"the top level is {Describe(root.ValueKind)} instead of an object";
+            return null;
+        }
+
+        var contents = new StoreContents();
+        bool ok = TryReadSection(root, IntsName, contents.Ints, TryReadInt, "a 32-bit integer", out problem)
+            && TryReadSection(root, FloatsName, contents.Floats, TryReadFloat, "a 32-bit float", out problem)
+            && TryReadSection(root, StringsName, contents.Strings, TryReadString, "a string", out problem);
+        return ok ? contents : null;
+    }
+
+    private delegate bool ValueReader<T>(JsonElement element, out T value);
+
+    private static bool TryReadSection<T>(
+        JsonElement root, string name, Dictionary<string, T> into, ValueReader<T> read, string expected, out string problem)
+    {
+        problem = "";
+        if (!root.TryGetProperty(name, out var section))
+        {
+            return true;
+        }
+
+        if (section.ValueKind != JsonValueKind.Object)
+        {
+            problem = $"\"{name}\" is {Describe(section.ValueKind)} instead of an object";
+            return false;
+        }
+
+        foreach (var property in section.EnumerateObject())
+        {
+            if (!read(property.Value, out var value))
+            {
+                problem = $"\"{name}\".\"{property.Name}\" is not {expected}";
+                return false;
+            }
+
+            into[property.Name] = value;
+        }
+
+        return true;
+    }
+
+    private static bool TryReadInt(JsonElement element, out int value)
+    {
+        value = 0;
+        return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out value);
+    }
+
+    private static bool TryReadFloat(JsonElement element, out float value)
+    {
+        value = 0f;
+        return element.ValueKind switch
+        {
+            JsonValueKind.Number => element.TryGetSingle(out value) && float.IsFinite(value),
+            JsonValueKind.String => TryParseNonFinite(element.GetString(), out value),
+            _ => false,
+        };
+    }
+
+    private static bool TryParseNonFinite(string? text, out float value)
+    {
+        value = text switch
+        {
+            "NaN" => float.NaN,
+            "Infinity" => float.PositiveInfinity,
+            "-Infinity" => float.NegativeInfinity,
+            _ => 0f,
+        };
+        return !float.IsFinite(value);
+    }
+
+    private static bool TryReadString(JsonElement element, out string value)
+    {
+        value = element.ValueKind == JsonValueKind.String ? element.GetString()! : "";
+        return element.ValueKind == JsonValueKind.String;
+    }
+
+    private static string Describe(JsonValueKind kind) => kind switch
+    {
+        JsonValueKind.Array => "an array",
+        JsonValueKind.String => "a string",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "a boolean",
+        JsonValueKind.Null => "null",
+        _ => "an object",
+    };
+}
