@@ -1,0 +1,17 @@
+namespace YearRacer.Game.Economy;
+
+/// <summary>The "Income" upgrade: its game value is the money of one pickup, enemy or finish door, and a fifth of it per second of drifting.</summary>
+public sealed class IncomeUpgrade : UpgradeItemBase
+{
+    public override string Name => "Income";
+
+    public override int Priority => 3;
+
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPriceValues(), level - 1);
+
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPropertyValues(), level - 1);
+
+    protected override void OnItemUpgraded()
+    {
+    }
+}

@@ -1,0 +1,17 @@
+namespace YearRacer.Game.Economy;
+
+/// <summary>The "Year" upgrade: its game value is the car's model year at level set-up and run start, and the lowest year it can fall to.</summary>
+public sealed class YearUpgrade : UpgradeItemBase
+{
+    public override string Name => "Year";
+
+    public override int Priority => 1;
+
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPriceValues(), level - 1);
+
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPropertyValues(), level - 1);
+
+    protected override void OnItemUpgraded()
+    {
+    }
+}
