@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace YearRacer.Engine.Services;
 
 /// <summary>Where the game keeps its save file and event log when no folder is given on the command line.</summary>
@@ -7,7 +5,7 @@ public static class DataFolder
 {
     /// <summary>The per-user data folder of this operating system's convention.</summary>
     public static string Default() => Resolve(
-        CurrentPlatform(),
+        Platforms.Current,
         Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
@@ -23,9 +21,4 @@ public static class DataFolder
                 : Path.Combine(home, ".local", "share"),
             "yearracer"),
     };
-
-    private static HostPlatform CurrentPlatform() =>
-        RuntimeInformation.IsOSPlatform(OSPlatform.Windows) ? HostPlatform.Windows
-        : RuntimeInformation.IsOSPlatform(OSPlatform.OSX) ? HostPlatform.MacOS
-        : HostPlatform.Linux;
 }

@@ -1,0 +1,8 @@
+namespace YearRacer.Engine.Services;
+
+/// <summary>The feedback pulses the game asks for.</summary>
+public enum HapticPreset
+{
+    LightImpact,
+    MediumImpact,
+}
