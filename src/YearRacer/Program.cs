@@ -1,5 +1,1 @@
-using YearRacer.Engine.Core;
-using YearRacer.Engine.Hosting;
-
-var world = new World();
-new HeadlessHost(world).Run(1);
+return YearRacer.Launch.Launcher.Run(args);

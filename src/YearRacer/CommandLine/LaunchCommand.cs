@@ -1,0 +1,107 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using YearRacer.Engine.Services;
+
+namespace YearRacer.CommandLine;
+
+/// <summary>The executable's command line: parses the options or says why it cannot.</summary>
+internal static class LaunchCommand
+{
+    /// <summary>Exit code for unknown or malformed options.</summary>
+    public const int UsageExitCode = 2;
+
+    private static readonly Option<string?> DataDir = new("--data-dir")
+    {
+        Description = "Folder for save.json and events.jsonl (default: the per-user data folder of the OS).",
+        HelpName = "DIR",
+    };
+
+    private static readonly Option<bool> Headless = new("--headless")
+    {
+        Description = "Run without a window, at fixed 1/60 s frames, as fast as the CPU allows.",
+    };
+
+    private static readonly Option<int> MaxFrames = new("--max-frames")
+    {
+        Description = "Stop after N frames (0: no limit).",
+        HelpName = "N",
+    };
+
+    private static readonly Option<int?> Seed = new("--seed")
+    {
+        Description = "Seed for the random source, for repeatable runs.",
+        HelpName = "N",
+    };
+
+    private static readonly Option<string?> Report = new("--report")
+    {
+        Description = "Write a JSON summary of the run to FILE at exit.",
+        HelpName = "FILE",
+    };
+
+    static LaunchCommand()
+    {
+        MaxFrames.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 0)
+            {
+                result.AddError("--max-frames must be 0 or more.");
+            }
+        });
+    }
+
+    /// <summary>
+    /// Parses <paramref name="args"/>. Returns the options, or null with the exit code to use: 0 after help was shown,
+    /// <see cref="UsageExitCode"/> after the errors and the usage were written to <paramref name="error"/>.
+    /// </summary>
+    public static LaunchOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
+    {
+        var root = BuildCommand();
+        var result = root.Parse(args);
+        exitCode = 0;
+        if (result.Errors.Count > 0)
+        {
+            foreach (var parseError in result.Errors)
+            {
+                error.WriteLine(parseError.Message);
+            }
+
+            error.WriteLine();
+            WriteUsage(root, error);
+            exitCode = UsageExitCode;
+            return null;
+        }
+
+        if (result.Action is HelpAction)
+        {
+            WriteUsage(root, output);
+            return null;
+        }
+
+        return new LaunchOptions
+        {
+            DataFolder = result.GetValue(DataDir) is { Length: > 0 } folder ? Path.GetFullPath(folder) : DataFolder.Default(),
+            Headless = result.GetValue(Headless),
+            MaxFrames = result.GetValue(MaxFrames),
+            Seed = result.GetValue(Seed),
+            ReportFile = result.GetValue(Report) is { Length: > 0 } report ? Path.GetFullPath(report) : null,
+        };
+    }
+
+    private static RootCommand BuildCommand() =>
+        new("YearRacer: drive, steer by dragging, shoot the gates and the finish doors.")
+        {
+            DataDir,
+            Headless,
+            MaxFrames,
+            Seed,
+            Report,
+        };
+
+    private static void WriteUsage(RootCommand root, TextWriter writer)
+    {
+        var help = root.Parse("--help");
+        help.InvocationConfiguration.Output = writer;
+        help.Invoke();
+    }
+}

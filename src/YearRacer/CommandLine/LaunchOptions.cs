@@ -1,0 +1,20 @@
+namespace YearRacer.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions
+{
+    /// <summary>Where save.json and events.jsonl live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Run without a window at fixed 1/60 s frames.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames; 0 = no limit.</summary>
+    public int MaxFrames { get; init; }
+
+    /// <summary>Seed of the world's random source; null = time-based.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Write the JSON run summary here at exit.</summary>
+    public string? ReportFile { get; init; }
+}
