@@ -1,6 +1,4 @@
 using System.Text.Json;
-using YearRacer.Engine.Core;
-using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Services;
 using YearRacer.Engine.Tests.Support;
 
@@ -88,9 +86,8 @@ public sealed class KeyValueStoreFileTests : StoreTest
     public void Changes_are_written_once_at_the_end_of_their_frame_and_once_at_exit()
     {
         var files = new FailingStoreFiles();
-        var world = new World(seed: 1);
-        var store = world.AddSystem(new KeyValueStore(Folder.Path, files, TimeProvider.System));
-        var host = new HeadlessHost(world);
+        var test = new TestWorld();
+        var store = test.World.AddSystem(new KeyValueStore(Folder.Path, files, TimeProvider.System));
 
         for (int i = 0; i < 100; i++)
         {
@@ -98,15 +95,15 @@ public sealed class KeyValueStoreFileTests : StoreTest
             store.SetFloat($"Key{i % 7}", i);
         }
 
-        host.StepFrame();
+        test.StepFrames(1);
         Assert.Equal(1, files.Writes);
 
         store.SetInt("Level", 99); // unchanged: nothing to write
-        host.StepFrames(3);
+        test.StepFrames(3);
         Assert.Equal(1, files.Writes);
 
         store.SetInt("Level", 100);
-        world.Shutdown();
+        test.World.Shutdown();
         Assert.Equal(2, files.Writes);
         Assert.Equal(100, new KeyValueStore(Folder.Path).GetInt("Level"));
     }
