@@ -1,0 +1,11 @@
+namespace YearRacer.Engine.UI;
+
+/// <summary>The look a button, toggle or slider is in.</summary>
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}

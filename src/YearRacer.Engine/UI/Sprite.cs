@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace YearRacer.Engine.UI;
+
+/// <summary>
+/// A picture as straight-alpha RGBA bytes, rows from the top. <see cref="Border"/> (left, bottom, right, top, in pixels)
+/// marks the parts that keep their size when the picture is nine-sliced; <see cref="PixelsPerUnit"/> says how many of
+/// its pixels make one canvas unit there. The window host uploads the pixels once as a texture.
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>A sprite over <paramref name="pixels"/>, which must hold width × height × 4 bytes.</summary>
+    public Sprite(string name, int width, int height, byte[] pixels, Vector4 border = default, float pixelsPerUnit = 1f)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        if (pixels.Length != width * height * 4)
+        {
+            throw new ArgumentException($"Sprite '{name}' needs {width * height * 4} bytes for {width} x {height} pixels, got {pixels.Length}.", nameof(pixels));
+        }
+
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+        Border = border;
+        PixelsPerUnit = pixelsPerUnit;
+    }
+
+    /// <summary>The sprite's name.</summary>
+    public string Name { get; }
+
+    /// <summary>Width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>RGBA bytes, straight alpha, rows from the top.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Nine-slice borders in pixels: left, bottom, right, top.</summary>
+    public Vector4 Border { get; }
+
+    /// <summary>Sprite pixels per canvas unit when sliced (2 draws the borders at half their pixel size).</summary>
+    public float PixelsPerUnit { get; }
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => Width / (float)Height;
+
+    /// <inheritdoc/>
+    public override string ToString() => Name;
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+
+namespace YearRacer.Engine.UI;
+
+/// <summary>
+/// The root of a screen-space UI tree. Layout happens at a reference resolution (1080 × 1920, portrait) scaled to the
+/// window by the fit rule: scale = min(window width / 1080, window height / 1920), so the whole reference area is always
+/// visible and nothing is cut off in a landscape or unusually tall window; the spare room goes to whichever axis has
+/// more, where edge-anchored elements follow the window's edges. The canvas rectangle fills the window, its origin at the
+/// bottom-left corner, so world positions under it are window pixels.
+/// </summary>
+public sealed class UICanvas : Component
+{
+    /// <summary>The reference resolution the UI is laid out for.</summary>
+    public static readonly Vector2 DefaultReferenceResolution = new(1080f, 1920f);
+
+    /// <summary>The resolution the UI is authored at.</summary>
+    public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
+
+    /// <summary>Canvases draw in ascending order (later ones on top and first to catch the pointer).</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Window pixels per canvas unit, from the last layout.</summary>
+    public float Scale { get; private set; } = 1f;
+
+    /// <summary>The canvas's own rectangle.</summary>
+    public UIRect Root => GetComponent<UIRect>() ?? throw new InvalidOperationException($"Canvas '{SceneObject.Name}' has no UIRect.");
+
+    /// <summary>Creates a canvas object (with its rectangle) at the root of the scene.</summary>
+    public static UICanvas Create(World world, string name = "Canvas")
+    {
+        var rect = UIRect.Create(world, name, null);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = Vector2.Zero;
+        return rect.SceneObject.AddComponent<UICanvas>();
+    }
+
+    /// <summary>The fit rule: window pixels per reference unit.</summary>
+    public static float ScaleFor(Vector2 window, Vector2 reference) =>
+        reference.X <= 0f || reference.Y <= 0f ? 1f : Math.Max(1e-4f, Math.Min(window.X / reference.X, window.Y / reference.Y));
+
+    /// <summary>Fits the canvas to the window and brings every rectangle below in step.</summary>
+    public void Layout()
+    {
+        var window = new Vector2(Math.Max(1, World.Screen.Width), Math.Max(1, World.Screen.Height));
+        Scale = ScaleFor(window, ReferenceResolution);
+        var root = Root;
+        var size = window / Scale;
+        if (root.SizeDelta != size)
+        {
+            root.SizeDelta = size;
+        }
+
+        // Writing the transform marks the whole tree for new matrices, so only write what changed.
+        var scale = new Vector3(Scale, Scale, 1f);
+        if (Transform.LocalScale != scale)
+        {
+            Transform.LocalScale = scale;
+        }
+
+        if (Transform.LocalPosition != Vector3.Zero)
+        {
+            Transform.LocalPosition = Vector3.Zero;
+        }
+
+        root.Relayout();
+        RelayoutChildren(Transform);
+    }
+
+    /// <summary>Appends the canvas's visible graphics in drawing order (parents before children, children in order).</summary>
+    public void CollectGraphics(List<UIElementState> results) => Collect(Transform, 1f, true, results);
+
+    /// <inheritdoc/>
+    protected internal override void OnEnabled() => UIEventSystem.Of(World).AddCanvas(this);
+
+    /// <inheritdoc/>
+    protected internal override void OnDisabled() => UIEventSystem.Of(World).RemoveCanvas(this);
+
+    private static void RelayoutChildren(Transform parent)
+    {
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.SceneObject.GetComponent<UIRect>()?.Relayout();
+            RelayoutChildren(child);
+        }
+    }
+
+    private static void Collect(Transform node, float alpha, bool receivesPointer, List<UIElementState> results)
+    {
+        var sceneObject = node.SceneObject;
+        if (!sceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (sceneObject.GetComponent<OpacityGroup>() is { IsActiveAndEnabled: true } group)
+        {
+            alpha *= group.Alpha;
+            receivesPointer &= group.ReceivesPointer;
+        }
+
+        if (sceneObject.GetComponent<UIGraphic>() is { IsActiveAndEnabled: true } graphic && graphic.Rect is { } rect)
+        {
+            results.Add(new UIElementState(graphic, alpha, receivesPointer, rect.ScreenRect));
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], alpha, receivesPointer, results);
+        }
+    }
+}

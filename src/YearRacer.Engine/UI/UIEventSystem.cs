@@ -1,0 +1,263 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Input;
+
+namespace YearRacer.Engine.UI;
+
+/// <summary>
+/// The UI's pointer handling, run right after input is sampled and before the game's updates: lays the canvases out,
+/// casts the pointer against their graphics (topmost first), turns presses and releases into clicks and drags, keeps
+/// the current selection and the looks of every button, toggle and slider. A press that lands on a UI graphic is
+/// consumed: <see cref="PointerConsumed"/> stays true from that press through its release frame, and the game's input
+/// ignores the pointer meanwhile.
+/// </summary>
+public sealed class UIEventSystem : IInputSystem
+{
+    private readonly List<UICanvas> _canvases = [];
+    private readonly List<UISelectable> _selectables = [];
+    private readonly List<UIElementState> _elements = [];
+    private UISelectable? _hovered;
+    private UISelectable? _pressed;
+    private bool _clearConsumedNextFrame;
+
+    /// <summary>The world's UI event system, created on first use.</summary>
+    public static UIEventSystem Of(World world) => world.GetOrAddSystem(_ => new UIEventSystem());
+
+    /// <summary>True when the pointer is over a graphic on the "UI" layer that receives the pointer.</summary>
+    public bool PointerOverUI { get; private set; }
+
+    /// <summary>True from a press that landed on the UI through the frame of its release: the game must not use it.</summary>
+    public bool PointerConsumed { get; private set; }
+
+    /// <summary>The pointer is held this frame.</summary>
+    public bool PointerHeld { get; private set; }
+
+    /// <summary>The topmost graphic under the pointer this frame, or null.</summary>
+    public UIGraphic? HoveredGraphic { get; private set; }
+
+    /// <summary>The selected object (the last pressed selectable, or one chosen by code), or null.</summary>
+    public SceneObject? CurrentSelection { get; private set; }
+
+    /// <summary>Every visible graphic of every canvas from the last layout, in drawing order.</summary>
+    public IReadOnlyList<UIElementState> Elements => _elements;
+
+    /// <summary>The enabled canvases in drawing order.</summary>
+    public IReadOnlyList<UICanvas> Canvases => _canvases;
+
+    /// <summary>Makes <paramref name="selection"/> the current selection (null clears it).</summary>
+    public void SetSelected(SceneObject? selection)
+    {
+        CurrentSelection = selection;
+        RefreshStates();
+    }
+
+    /// <summary>Lays out every canvas for the current window and collects their graphics (the host calls it before drawing).</summary>
+    public void RefreshLayout()
+    {
+        SortCanvases();
+        _elements.Clear();
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            _canvases[i].Layout();
+            _canvases[i].CollectGraphics(_elements);
+        }
+    }
+
+    /// <summary>The topmost graphic at <paramref name="position"/> (window pixels) that catches the pointer, or null.</summary>
+    public UIGraphic? Raycast(Vector2 position)
+    {
+        for (int i = _elements.Count - 1; i >= 0; i--)
+        {
+            if (Catches(_elements[i], position))
+            {
+                return _elements[i].Graphic;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Appends every graphic at <paramref name="position"/> that catches the pointer, topmost first.</summary>
+    public void RaycastAll(Vector2 position, List<UIGraphic> results)
+    {
+        for (int i = _elements.Count - 1; i >= 0; i--)
+        {
+            if (Catches(_elements[i], position))
+            {
+                results.Add(_elements[i].Graphic);
+            }
+        }
+    }
+
+    /// <summary>True when a graphic on the "UI" layer catches the pointer at <paramref name="position"/>.</summary>
+    public bool IsPointerOverUI(Vector2 position)
+    {
+        for (int i = _elements.Count - 1; i >= 0; i--)
+        {
+            if (Catches(_elements[i], position) && _elements[i].Graphic.SceneObject.Layer == UILayer.Index)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <inheritdoc/>
+    public void AfterInput(InputState input)
+    {
+        if (_clearConsumedNextFrame)
+        {
+            PointerConsumed = false;
+            _clearConsumedNextFrame = false;
+        }
+
+        RefreshLayout();
+        var position = input.PointerPosition;
+        HoveredGraphic = Raycast(position);
+        PointerOverUI = IsPointerOverUI(position);
+        PointerHeld = input.PointerHeld;
+        SetHovered(FindSelectable(HoveredGraphic));
+
+        if (input.PointerDown)
+        {
+            Press(position);
+        }
+
+        if (input.PointerHeld && _pressed is not null)
+        {
+            _pressed.OnDrag(position);
+        }
+
+        if (input.PointerUp)
+        {
+            Release(position);
+        }
+
+        RefreshStates();
+    }
+
+    internal void AddCanvas(UICanvas canvas)
+    {
+        if (!_canvases.Contains(canvas))
+        {
+            _canvases.Add(canvas);
+        }
+    }
+
+    internal void RemoveCanvas(UICanvas canvas) => _canvases.Remove(canvas);
+
+    internal void AddSelectable(UISelectable selectable)
+    {
+        if (!_selectables.Contains(selectable))
+        {
+            _selectables.Add(selectable);
+        }
+    }
+
+    internal void RemoveSelectable(UISelectable selectable)
+    {
+        _selectables.Remove(selectable);
+        if (_hovered == selectable)
+        {
+            _hovered = null;
+        }
+
+        if (_pressed == selectable)
+        {
+            _pressed = null;
+        }
+    }
+
+    private static bool Catches(in UIElementState element, Vector2 position) =>
+        element.ReceivesPointer && element.Graphic.RaycastTarget && element.ScreenRect.Contains(position);
+
+    /// <summary>The nearest enabled selectable on the graphic's object or above it.</summary>
+    private static UISelectable? FindSelectable(UIGraphic? graphic)
+    {
+        for (var node = graphic?.Transform; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.GetComponent<UISelectable>() is { IsActiveAndEnabled: true } selectable)
+            {
+                return selectable;
+            }
+        }
+
+        return null;
+    }
+
+    private void Press(Vector2 position)
+    {
+        PointerConsumed = HoveredGraphic is not null;
+        _pressed = _hovered is not null && _hovered.IsInteractable() ? _hovered : null;
+        CurrentSelection = _pressed?.SceneObject;
+        if (_pressed is not null)
+        {
+            _pressed.IsPointerDown = true;
+            _pressed.OnPointerDown(position);
+        }
+    }
+
+    private void Release(Vector2 position)
+    {
+        // The consumed flag covers the release frame too, so the game never sees half of a UI tap.
+        _clearConsumedNextFrame = true;
+        var pressed = _pressed;
+        _pressed = null;
+        if (pressed is null)
+        {
+            return;
+        }
+
+        pressed.IsPointerDown = false;
+        pressed.OnPointerUp(position);
+        if (pressed == _hovered && pressed.IsInteractable())
+        {
+            pressed.OnPointerClick();
+        }
+    }
+
+    private void SetHovered(UISelectable? hovered)
+    {
+        if (_hovered == hovered)
+        {
+            return;
+        }
+
+        if (_hovered is not null)
+        {
+            _hovered.IsPointerInside = false;
+        }
+
+        _hovered = hovered;
+        if (hovered is not null)
+        {
+            hovered.IsPointerInside = true;
+        }
+    }
+
+    private void RefreshStates()
+    {
+        for (int i = 0; i < _selectables.Count; i++)
+        {
+            _selectables[i].RefreshState(instant: false);
+        }
+    }
+
+    private void SortCanvases()
+    {
+        // Insertion sort: stable, allocation-free and quick for the handful of canvases a scene has.
+        for (int i = 1; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            int j = i - 1;
+            while (j >= 0 && _canvases[j].SortOrder > canvas.SortOrder)
+            {
+                _canvases[j + 1] = _canvases[j];
+                j--;
+            }
+
+            _canvases[j + 1] = canvas;
+        }
+    }
+}

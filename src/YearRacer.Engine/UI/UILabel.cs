@@ -1,0 +1,105 @@
+namespace YearRacer.Engine.UI;
+
+/// <summary>
+/// Text in a rectangle: size, alignment, colour and alpha, wrapping at the rectangle's width, and inline sprites written
+/// as <c>&lt;sprite=N&gt;</c> (N indexes <see cref="InlineSprites"/>; 0 is the money icon by default).
+/// </summary>
+public sealed class UILabel : UIGraphic
+{
+    private readonly List<TextRun> _runs = [];
+    private readonly TextLayout _layout = new();
+    private string _text = string.Empty;
+    private int _version;
+    private int _layoutVersion = -1;
+    private float _layoutWidth = float.NaN;
+    private ITextMeasure? _layoutMeasure;
+
+    /// <summary>A label does not catch the pointer unless asked to, so text on a button leaves the click to the button.</summary>
+    public UILabel() => RaycastTarget = false;
+
+    /// <summary>The text, with inline sprite tags.</summary>
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= string.Empty;
+            if (string.Equals(_text, value, StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            _text = value;
+            RichText.Parse(_text, _runs);
+            _version++;
+        }
+    }
+
+    /// <summary>The font size in canvas units.</summary>
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            _version++;
+        }
+    } = 48f;
+
+    /// <summary>Where the text sits in the rectangle.</summary>
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+
+    /// <summary>Breaks lines at the rectangle's width.</summary>
+    public bool WordWrap
+    {
+        get;
+        set
+        {
+            field = value;
+            _version++;
+        }
+    } = true;
+
+    /// <summary>Draws with the bold face.</summary>
+    public bool Bold
+    {
+        get;
+        set
+        {
+            field = value;
+            _version++;
+        }
+    }
+
+    /// <summary>Line height as a multiple of the font's.</summary>
+    public float LineSpacing
+    {
+        get;
+        set
+        {
+            field = value;
+            _version++;
+        }
+    } = 1f;
+
+    /// <summary>The pictures that inline sprite tags name, by index.</summary>
+    public IReadOnlyList<Sprite> InlineSprites { get; set; } = BuiltInSprites.InlineSet;
+
+    /// <summary>The text's runs, with sprite tags split out.</summary>
+    public IReadOnlyList<TextRun> Runs => _runs;
+
+    /// <summary>The layout for <paramref name="measure"/>, rebuilt only when the text, its settings or the width changed.</summary>
+    public TextLayout GetLayout(ITextMeasure measure)
+    {
+        float width = Rect?.Size.X ?? 0f;
+        if (_layoutVersion != _version || _layoutWidth != width || !ReferenceEquals(_layoutMeasure, measure))
+        {
+            _layout.Build(_text, _runs, measure, FontSize, Bold, LineSpacing, WordWrap, width);
+            _layoutVersion = _version;
+            _layoutWidth = width;
+            _layoutMeasure = measure;
+        }
+
+        return _layout;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+
+namespace YearRacer.Engine.UI;
+
+public sealed partial class UIRect
+{
+    /// <summary>Creates an object on the UI layer with a rectangle, under <paramref name="parent"/>.</summary>
+    public static UIRect Create(World world, string name, Transform? parent)
+    {
+        var sceneObject = world.CreateObject(name, parent);
+        sceneObject.Layer = UILayer.Index;
+        return sceneObject.AddComponent<UIRect>();
+    }
+
+    /// <summary>Brings the transform in step with the anchors (after the parent resized or the transform moved).</summary>
+    internal void Relayout()
+    {
+        AbsorbTransformMove();
+        Apply();
+    }
+
+    /// <summary>A transform move since the last write becomes a change of the anchored position.</summary>
+    private void AbsorbTransformMove()
+    {
+        if (!_written)
+        {
+            return;
+        }
+
+        var local = Transform.LocalPosition;
+        var current = new Vector2(local.X, local.Y);
+        if (current != _writtenLocal)
+        {
+            _anchoredPosition = current - _writtenReference;
+            _writtenLocal = current;
+        }
+    }
+
+    private void Apply()
+    {
+        var reference = AnchorReference();
+        var target = reference + _anchoredPosition;
+        var local = Transform.LocalPosition;
+        if (!_written || local.X != target.X || local.Y != target.Y)
+        {
+            Transform.LocalPosition = new Vector3(target, local.Z);
+        }
+
+        _writtenLocal = target;
+        _writtenReference = reference;
+        _written = true;
+    }
+
+    /// <summary>Where the pivot sits, in the parent's local space, at a zero anchored position.</summary>
+    private Vector2 AnchorReference()
+    {
+        if (ParentRect is not { } parent)
+        {
+            return Vector2.Zero;
+        }
+
+        var parentRect = parent.LocalRect;
+        var anchor = Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+        return parentRect.Min + (parentRect.Size * anchor);
+    }
+}
