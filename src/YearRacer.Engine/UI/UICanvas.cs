@@ -34,7 +34,10 @@ public sealed class UICanvas : Component
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.Zero;
         rect.Pivot = Vector2.Zero;
-        return rect.SceneObject.AddComponent<UICanvas>();
+        var canvas = rect.SceneObject.AddComponent<UICanvas>();
+        // Sized at once (also inside a template build, before any hook), so rectangles built next see the window.
+        canvas.Layout();
+        return canvas;
     }
 
     /// <summary>The fit rule: window pixels per reference unit.</summary>
@@ -73,7 +76,11 @@ public sealed class UICanvas : Component
     public void CollectGraphics(List<UIElementState> results) => Collect(Transform, 1f, true, results);
 
     /// <inheritdoc/>
-    protected internal override void OnEnabled() => UIEventSystem.Of(World).AddCanvas(this);
+    protected internal override void OnEnabled()
+    {
+        UIEventSystem.Of(World).AddCanvas(this);
+        Layout();
+    }
 
     /// <inheritdoc/>
     protected internal override void OnDisabled() => UIEventSystem.Of(World).RemoveCanvas(this);
