@@ -63,7 +63,7 @@ public static class BuiltInSprites
 
     private static Sprite RoundedPanel(string name, int size, float radius)
     {
-        float border = MathF.Ceiling(radius) + 1f;
+        float border = float.Ceiling(radius) + 1f;
         return Paint(name, size, (p, c) => p.Fill(q => Sdf.RoundedBox(q, c, new Vector2((size * 0.5f) - 1f), radius), Color.White), new Vector4(border));
     }
 
@@ -86,15 +86,15 @@ public static class BuiltInSprites
             .Fill(q => Sdf.Circle(q, c - new Vector2(0f, 3f), 55f), face)
             .Fill(q => Sdf.Circle(q, c - new Vector2(0f, 3f), 43f), inner)
             .Fill(q => Sdf.Star(q, c - new Vector2(0f, 1f), 31f, 13f) - 1.5f, emboss)
-            .Fill(q => MathF.Max(Sdf.Ring(q, c - new Vector2(0f, 3f), 49f, 4f), q.Y - (c.Y - 22f)), shine));
+            .Fill(q => float.Max(Sdf.Ring(q, c - new Vector2(0f, 3f), 49f, 4f), q.Y - (c.Y - 22f)), shine));
     }
 
     private static Sprite PaintCheck() => Paint("Check", 96, (p, c) => p.Fill(
-        q => MathF.Min(Sdf.Segment(q, new Vector2(20f, 50f), new Vector2(40f, 70f), 14f), Sdf.Segment(q, new Vector2(40f, 70f), new Vector2(77f, 27f), 14f)),
+        q => float.Min(Sdf.Segment(q, new Vector2(20f, 50f), new Vector2(40f, 70f), 14f), Sdf.Segment(q, new Vector2(40f, 70f), new Vector2(77f, 27f), 14f)),
         Color.White));
 
     private static Sprite PaintCross() => Paint("Cross", 96, (p, c) => p.Fill(
-        q => MathF.Min(Sdf.Segment(q, new Vector2(24f, 24f), new Vector2(72f, 72f), 14f), Sdf.Segment(q, new Vector2(72f, 24f), new Vector2(24f, 72f), 14f)),
+        q => float.Min(Sdf.Segment(q, new Vector2(24f, 24f), new Vector2(72f, 72f), 14f), Sdf.Segment(q, new Vector2(72f, 24f), new Vector2(24f, 72f), 14f)),
         Color.White));
 
     private static Sprite PaintPlay() => Paint("Play", 96, (p, c) => p.Fill(
@@ -108,11 +108,11 @@ public static class BuiltInSprites
         float body = Sdf.Circle(q, c, 30f);
         for (int i = 0; i < 8; i++)
         {
-            var local = Sdf.Rotate(q, c, i * MathF.PI / 4f);
-            body = MathF.Min(body, Sdf.RoundedBox(local, c - new Vector2(0f, 34f), new Vector2(8f, 10f), 3f));
+            var local = Sdf.Rotate(q, c, i * float.Pi / 4f);
+            body = float.Min(body, Sdf.RoundedBox(local, c - new Vector2(0f, 34f), new Vector2(8f, 10f), 3f));
         }
 
         // The hole in the middle.
-        return MathF.Max(body, -Sdf.Circle(q, c, 13f));
+        return float.Max(body, -Sdf.Circle(q, c, 13f));
     }
 }

@@ -10,13 +10,13 @@ public static class Sdf
 
     /// <summary>A ring of <paramref name="thickness"/> around a circle.</summary>
     public static float Ring(Vector2 p, Vector2 center, float radius, float thickness) =>
-        MathF.Abs(Circle(p, center, radius)) - (thickness * 0.5f);
+        float.Abs(Circle(p, center, radius)) - (thickness * 0.5f);
 
     /// <summary>A box with rounded corners.</summary>
     public static float RoundedBox(Vector2 p, Vector2 center, Vector2 halfSize, float radius)
     {
         var q = Vector2.Abs(p - center) - halfSize + new Vector2(radius);
-        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
+        return Vector2.Max(q, Vector2.Zero).Length() + float.Min(float.Max(q.X, q.Y), 0f) - radius;
     }
 
     /// <summary>A line from <paramref name="a"/> to <paramref name="b"/> with round caps.</summary>
@@ -31,7 +31,7 @@ public static class Sdf
     /// <summary>A triangle with corners rounded by <paramref name="rounding"/>.</summary>
     public static float Triangle(Vector2 p, Vector2 a, Vector2 b, Vector2 c, float rounding)
     {
-        float d = MathF.Min(MathF.Min(EdgeDistance(p, a, b), EdgeDistance(p, b, c)), EdgeDistance(p, c, a));
+        float d = float.Min(float.Min(EdgeDistance(p, a, b), EdgeDistance(p, b, c)), EdgeDistance(p, c, a));
         float s = Cross(b - a, p - a) * Cross(b - a, c - a) >= 0f && Cross(c - b, p - b) * Cross(c - b, a - b) >= 0f && Cross(a - c, p - c) * Cross(a - c, b - c) >= 0f ? -1f : 1f;
         return (s * d) - rounding;
     }
@@ -43,11 +43,11 @@ public static class Sdf
         float best = float.MaxValue;
         for (int i = 0; i < 5; i++)
         {
-            float tipAngle = (-MathF.PI / 2f) + (i * 2f * MathF.PI / 5f);
-            var tip = center + (outer * new Vector2(MathF.Cos(tipAngle), MathF.Sin(tipAngle)));
-            var left = center + (inner * new Vector2(MathF.Cos(tipAngle - (MathF.PI / 5f)), MathF.Sin(tipAngle - (MathF.PI / 5f))));
-            var right = center + (inner * new Vector2(MathF.Cos(tipAngle + (MathF.PI / 5f)), MathF.Sin(tipAngle + (MathF.PI / 5f))));
-            best = MathF.Min(best, MathF.Min(Triangle(p, center, left, tip, 0f), Triangle(p, center, tip, right, 0f)));
+            float tipAngle = (-float.Pi / 2f) + (i * 2f * float.Pi / 5f);
+            var tip = center + (outer * new Vector2(float.Cos(tipAngle), float.Sin(tipAngle)));
+            var left = center + (inner * new Vector2(float.Cos(tipAngle - (float.Pi / 5f)), float.Sin(tipAngle - (float.Pi / 5f))));
+            var right = center + (inner * new Vector2(float.Cos(tipAngle + (float.Pi / 5f)), float.Sin(tipAngle + (float.Pi / 5f))));
+            best = float.Min(best, float.Min(Triangle(p, center, left, tip, 0f), Triangle(p, center, tip, right, 0f)));
         }
 
         return best;
@@ -56,8 +56,8 @@ public static class Sdf
     /// <summary>Rotates <paramref name="p"/> about <paramref name="center"/> by <paramref name="radians"/>.</summary>
     public static Vector2 Rotate(Vector2 p, Vector2 center, float radians)
     {
-        float cos = MathF.Cos(radians);
-        float sin = MathF.Sin(radians);
+        float cos = float.Cos(radians);
+        float sin = float.Sin(radians);
         var d = p - center;
         return center + new Vector2((d.X * cos) - (d.Y * sin), (d.X * sin) + (d.Y * cos));
     }

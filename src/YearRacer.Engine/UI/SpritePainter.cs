@@ -85,5 +85,5 @@ public sealed class SpritePainter
         _premultiplied[index + 3] = alpha + (_premultiplied[index + 3] * keep);
     }
 
-    private static byte ToByte(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
+    private static byte ToByte(float value) => (byte)Math.Clamp((int)float.Round(value * 255f), 0, 255);
 }

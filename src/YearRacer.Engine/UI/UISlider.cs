@@ -134,7 +134,7 @@ public class UISlider : UISelectable
         float clamped = Math.Clamp(value, lower, upper);
         if (WholeNumbers)
         {
-            clamped = MathF.Round(clamped);
+            clamped = float.Round(clamped);
         }
 
         bool changed = clamped != _value;

@@ -101,7 +101,7 @@ public sealed class LayoutTests
         Assert.Equal(new Vector2(300f - 1080f, 120f), Round(band.SizeDelta));
     }
 
-    private static Rect Round(Rect r) => new(MathF.Round(r.X, 2), MathF.Round(r.Y, 2), MathF.Round(r.Width, 2), MathF.Round(r.Height, 2));
+    private static Rect Round(Rect r) => new(float.Round(r.X, 2), float.Round(r.Y, 2), float.Round(r.Width, 2), float.Round(r.Height, 2));
 
-    private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
+    private static Vector2 Round(Vector2 v) => new(float.Round(v.X, 2), float.Round(v.Y, 2));
 }
