@@ -31,18 +31,27 @@ public static class Vectors
         return MathF.Acos(cos) * Rotations.Rad2Deg;
     }
 
-    /// <summary>A critically damped spring per axis; see <see cref="Scalar.SmoothDamp"/>.</summary>
+    /// <summary>
+    /// A critically damped spring on the whole vector (<paramref name="smoothTime"/> at least 0.0001): when a step would pass
+    /// the target it lands on it with zero velocity, judged on the vector, not per axis.
+    /// </summary>
     public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
     {
-        float vx = velocity.X;
-        float vy = velocity.Y;
-        float vz = velocity.Z;
-        var result = new Vector3(
-            Scalar.SmoothDamp(current.X, target.X, ref vx, smoothTime, deltaTime),
-            Scalar.SmoothDamp(current.Y, target.Y, ref vy, smoothTime, deltaTime),
-            Scalar.SmoothDamp(current.Z, target.Z, ref vz, smoothTime, deltaTime));
-        velocity = new Vector3(vx, vy, vz);
-        return result;
+        smoothTime = Math.Max(0.0001f, smoothTime);
+        float omega = 2f / smoothTime;
+        float x = omega * deltaTime;
+        float exp = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
+        var change = current - target;
+        var temp = (velocity + (omega * change)) * deltaTime;
+        velocity = (velocity - (omega * temp)) * exp;
+        var output = target + ((change + temp) * exp);
+        if (Vector3.Dot(target - current, output - target) > 0f)
+        {
+            output = target;
+            velocity = Vector3.Zero;
+        }
+
+        return output;
     }
 
     /// <summary>Linear interpolation with <paramref name="t"/> clamped to [0, 1].</summary>
