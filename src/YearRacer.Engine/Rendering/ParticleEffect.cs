@@ -1,0 +1,210 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
+
+namespace YearRacer.Engine.Rendering;
+
+/// <summary>
+/// A particle effect simulated by the engine in game time: while playing it emits at <see cref="EmissionRate"/> and in
+/// <see cref="Bursts"/> along its object's up axis within <see cref="SpreadAngle"/>; particles fall with
+/// <see cref="Gravity"/>, and their size and colour move from the start to the end values over their life. A cycle
+/// lasts <see cref="Duration"/>; a looping effect starts the next cycle, another one stops emitting. The host draws each
+/// particle as a copy of <see cref="ParticleMesh"/> with <see cref="Material"/>, tinted by its colour.
+/// </summary>
+public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
+{
+    private static int _seedCounter;
+    private readonly Random _random = new(Interlocked.Increment(ref _seedCounter));
+    private Particle[] _particles = new Particle[64];
+    private int _count;
+    private float _cycleTime;
+    private float _emissionDebt;
+    private int _nextBurst;
+
+    /// <summary>Seconds per cycle.</summary>
+    public float Duration { get; set; } = 1f;
+
+    /// <summary>Whether a new cycle starts when one ends.</summary>
+    public bool Looping { get; set; }
+
+    /// <summary>Whether the effect starts playing whenever it is enabled.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>Particles per second while playing.</summary>
+    public float EmissionRate { get; set; }
+
+    /// <summary>Particles emitted at once at given times of each cycle.</summary>
+    public List<ParticleBurst> Bursts { get; } = [];
+
+    /// <summary>Seconds each particle lives.</summary>
+    public float Lifetime { get; set; } = 1f;
+
+    /// <summary>Slowest start speed in units per second.</summary>
+    public float MinSpeed { get; set; } = 2f;
+
+    /// <summary>Fastest start speed in units per second.</summary>
+    public float MaxSpeed { get; set; } = 4f;
+
+    /// <summary>Half-angle in degrees of the cone around the object's up axis that particles leave in (180: all round).</summary>
+    public float SpreadAngle { get; set; } = 30f;
+
+    /// <summary>Radius of the ball around the object's position where particles appear.</summary>
+    public float EmitRadius { get; set; }
+
+    /// <summary>Downward acceleration in units per second squared.</summary>
+    public float Gravity { get; set; }
+
+    /// <summary>Diameter at emission.</summary>
+    public float StartSize { get; set; } = 0.3f;
+
+    /// <summary>Diameter at the end of life.</summary>
+    public float EndSize { get; set; } = 0.1f;
+
+    /// <summary>Colour at emission.</summary>
+    public Color StartColor { get; set; } = Color.White;
+
+    /// <summary>Colour at the end of life (fade by lowering alpha).</summary>
+    public Color EndColor { get; set; } = Color.White.WithAlpha(0f);
+
+    /// <summary>At most this many particles live at once; further emission is dropped.</summary>
+    public int MaxParticles { get; set; } = 500;
+
+    /// <summary>The shape each particle is drawn as.</summary>
+    public Mesh ParticleMesh { get; set; } = DefaultMesh;
+
+    /// <summary>The material the particles are drawn with (its colour is replaced by each particle's).</summary>
+    public Material Material { get; set; } = DefaultMaterial();
+
+    /// <summary>True while the effect emits.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>True while it emits or has live particles.</summary>
+    public bool IsEmittingOrLive => IsPlaying || _count > 0;
+
+    /// <summary>Live particles.</summary>
+    public int ParticleCount => _count;
+
+    /// <summary>The live particles.</summary>
+    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
+
+    /// <summary>A small low-poly ball of diameter 1, shared by effects that set no mesh.</summary>
+    public static Mesh DefaultMesh { get; } = MeshBuilder.Sphere(0.5f, 8, 5);
+
+    /// <summary>Starts a new cycle from its beginning (live particles stay).</summary>
+    public void Play()
+    {
+        IsPlaying = true;
+        _cycleTime = 0f;
+        _emissionDebt = 0f;
+        _nextBurst = 0;
+    }
+
+    /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/>.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsPlaying = false;
+        if (clear)
+        {
+            _count = 0;
+        }
+    }
+
+    /// <summary>Emits <paramref name="count"/> particles now, playing or not.</summary>
+    public void Emit(int count)
+    {
+        for (int i = 0; i < count && _count < MaxParticles; i++)
+        {
+            if (_count == _particles.Length)
+            {
+                Array.Resize(ref _particles, Math.Min(_particles.Length * 2, Math.Max(MaxParticles, 1)));
+            }
+
+            _particles[_count++] = NewParticle();
+        }
+    }
+
+    /// <summary>Diameter of a particle now.</summary>
+    public float SizeOf(in Particle particle) => float.Lerp(StartSize, EndSize, particle.LifeFraction);
+
+    /// <summary>Colour of a particle now.</summary>
+    public Color ColorOf(in Particle particle) => Color.Lerp(StartColor, EndColor, particle.LifeFraction);
+
+    /// <inheritdoc/>
+    protected internal override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlayOnEnable)
+        {
+            Play();
+        }
+    }
+
+    /// <inheritdoc/>
+    public void OnUpdate() => Simulate(World.Time.DeltaTime);
+
+    /// <summary>Advances the effect by <paramref name="seconds"/>: ages and moves particles, then emits.</summary>
+    public void Simulate(float seconds)
+    {
+        var fall = new Vector3(0f, -Gravity * seconds, 0f);
+        for (int i = _count - 1; i >= 0; i--)
+        {
+            ref var p = ref _particles[i];
+            p.Age += seconds;
+            if (p.Age >= p.Lifetime)
+            {
+                _particles[i] = _particles[--_count];
+                continue;
+            }
+
+            p.Velocity += fall;
+            p.Position += p.Velocity * seconds;
+        }
+
+        if (IsPlaying)
+        {
+            EmitForCycle(seconds);
+        }
+    }
+
+    private void EmitForCycle(float seconds)
+    {
+        _cycleTime += seconds;
+        _emissionDebt += EmissionRate * float.Min(seconds, float.Max(0f, Duration - (_cycleTime - seconds)));
+        int due = (int)_emissionDebt;
+        _emissionDebt -= due;
+        Emit(due);
+        while (_nextBurst < Bursts.Count && Bursts[_nextBurst].Time <= _cycleTime)
+        {
+            Emit(Bursts[_nextBurst++].Count);
+        }
+
+        if (_cycleTime >= Duration)
+        {
+            if (Looping)
+            {
+                _cycleTime -= Duration;
+                _nextBurst = 0;
+            }
+            else
+            {
+                IsPlaying = false;
+            }
+        }
+    }
+
+    private Particle NewParticle()
+    {
+        // A direction within the spread cone around local up, then into world space.
+        float cosSpread = float.Cos(float.Clamp(SpreadAngle, 0f, 180f) * Rotations.Deg2Rad);
+        float z = 1f - (_random.NextSingle() * (1f - cosSpread));
+        float around = _random.NextSingle() * 2f * float.Pi;
+        float side = float.Sqrt(float.Max(0f, 1f - (z * z)));
+        var local = new Vector3(side * float.Cos(around), z, side * float.Sin(around));
+        var direction = Vector3.Transform(local, Transform.Rotation);
+        float speed = MinSpeed + ((MaxSpeed - MinSpeed) * _random.NextSingle());
+        var offset = EmitRadius > 0f ? direction * (EmitRadius * _random.NextSingle()) : Vector3.Zero;
+        return new Particle { Position = Transform.Position + offset, Velocity = direction * speed, Lifetime = Lifetime };
+    }
+
+    private static Material DefaultMaterial() => new("Particle", Color.White) { Unlit = true, Blend = BlendMode.Transparent };
+}

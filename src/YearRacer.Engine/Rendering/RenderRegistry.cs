@@ -1,0 +1,53 @@
+using YearRacer.Engine.Core;
+
+namespace YearRacer.Engine.Rendering;
+
+/// <summary>
+/// The drawable components of a world that are enabled and active, kept as they enable and disable so the host walks
+/// only what it draws. Reach it through <see cref="For"/>.
+/// </summary>
+public sealed class RenderRegistry : IEngineSystem
+{
+    private readonly List<MeshRenderer> _renderers = [];
+    private readonly List<ParticleEffect> _particles = [];
+    private readonly List<TrailRenderer> _trails = [];
+    private readonly List<WorldLabel> _labels = [];
+    private readonly List<Camera> _cameras = [];
+    private readonly List<DirectionalLight> _lights = [];
+
+    /// <summary>The world's registry, created on first use.</summary>
+    public static RenderRegistry For(World world) => world.GetOrAddSystem(_ => new RenderRegistry());
+
+    /// <summary>Mesh renderers in the order they were enabled.</summary>
+    public IReadOnlyList<MeshRenderer> Renderers => _renderers;
+
+    /// <summary>Particle effects.</summary>
+    public IReadOnlyList<ParticleEffect> Particles => _particles;
+
+    /// <summary>Trails.</summary>
+    public IReadOnlyList<TrailRenderer> Trails => _trails;
+
+    /// <summary>World-space labels.</summary>
+    public IReadOnlyList<WorldLabel> Labels => _labels;
+
+    /// <summary>Cameras.</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>Directional lights; the first one lights the scene.</summary>
+    public IReadOnlyList<DirectionalLight> Lights => _lights;
+
+    internal void Add(Component component) => ListFor(component)?.Add(component);
+
+    internal void Remove(Component component) => ListFor(component)?.Remove(component);
+
+    private System.Collections.IList? ListFor(Component component) => component switch
+    {
+        MeshRenderer => _renderers,
+        ParticleEffect => _particles,
+        TrailRenderer => _trails,
+        WorldLabel => _labels,
+        Camera => _cameras,
+        DirectionalLight => _lights,
+        _ => null,
+    };
+}
