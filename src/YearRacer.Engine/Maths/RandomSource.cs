@@ -27,9 +27,9 @@ public sealed class RandomSource
     public Vector2 InsideUnitCircle()
     {
         // Square root of a uniform radius keeps the density even over the area.
-        float radius = MathF.Sqrt(_random.NextSingle());
-        float angle = _random.NextSingle() * 2f * MathF.PI;
-        return new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
+        float radius = float.Sqrt(_random.NextSingle());
+        float angle = _random.NextSingle() * 2f * float.Pi;
+        return new Vector2(radius * float.Cos(angle), radius * float.Sin(angle));
     }
 
     /// <summary>A point uniformly distributed inside the unit sphere.</summary>

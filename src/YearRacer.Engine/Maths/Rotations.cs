@@ -9,10 +9,10 @@ namespace YearRacer.Engine.Maths;
 public static class Rotations
 {
     /// <summary>Degrees to radians.</summary>
-    public const float Deg2Rad = MathF.PI / 180f;
+    public const float Deg2Rad = float.Pi / 180f;
 
     /// <summary>Radians to degrees.</summary>
-    public const float Rad2Deg = 180f / MathF.PI;
+    public const float Rad2Deg = 180f / float.Pi;
 
     /// <summary>The rotation for Euler angles in degrees (z first, then x, then y).</summary>
     public static Quaternion FromEuler(Vector3 degrees) => FromEuler(degrees.X, degrees.Y, degrees.Z);
@@ -21,7 +21,7 @@ public static class Rotations
     public static Quaternion FromEuler(float x, float y, float z)
     {
         var qx = Quaternion.CreateFromAxisAngle(Vector3.UnitX, x * Deg2Rad);
-        var qy = Quaternion.CreateFromAxisAngle(Vector3.UnitY, y * Deg2Rad);
+        var qy = Quaternion.CreateFromAxisAngle(Vectors.Up, y * Deg2Rad);
         var qz = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, z * Deg2Rad);
         return Quaternion.Normalize(qy * qx * qz);
     }
@@ -34,23 +34,23 @@ public static class Rotations
         float x;
         float y;
         float z;
-        if (MathF.Abs(m12) < 0.99999f)
+        if (float.Abs(m12) < 0.99999f)
         {
-            x = MathF.Asin(-m12);
+            x = float.Asin(-m12);
             float m02 = 2f * ((q.X * q.Z) + (q.W * q.Y));
             float m22 = 1f - (2f * ((q.X * q.X) + (q.Y * q.Y)));
             float m10 = 2f * ((q.X * q.Y) + (q.W * q.Z));
             float m11 = 1f - (2f * ((q.X * q.X) + (q.Z * q.Z)));
-            y = MathF.Atan2(m02, m22);
-            z = MathF.Atan2(m10, m11);
+            y = float.Atan2(m02, m22);
+            z = float.Atan2(m10, m11);
         }
         else
         {
             // Looking straight up or down: roll and yaw share one axis, so put it all in yaw.
-            x = m12 < 0 ? MathF.PI / 2f : -MathF.PI / 2f;
+            x = m12 < 0 ? float.Pi / 2f : -float.Pi / 2f;
             float m20 = 2f * ((q.X * q.Z) - (q.W * q.Y));
             float m00 = 1f - (2f * ((q.Y * q.Y) + (q.Z * q.Z)));
-            y = MathF.Atan2(-m20, m00);
+            y = float.Atan2(-m20, m00);
             z = 0f;
         }
 
@@ -70,7 +70,7 @@ public static class Rotations
         if (r.LengthSquared() < 1e-12f)
         {
             // Up and forward are parallel: pick any right axis.
-            r = Vector3.Cross(MathF.Abs(f.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ, f);
+            r = Vector3.Cross(float.Abs(f.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ, f);
             r = Vector3.Cross(f, r);
         }
 
@@ -86,13 +86,13 @@ public static class Rotations
     }
 
     /// <summary>A rotation looking along <paramref name="forward"/> with world up.</summary>
-    public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
+    public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vectors.Up);
 
     /// <summary>The angle in degrees between two rotations.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        float dot = MathF.Min(MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))), 1f);
-        return 2f * MathF.Acos(dot) * Rad2Deg;
+        float dot = float.Min(float.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))), 1f);
+        return 2f * float.Acos(dot) * Rad2Deg;
     }
 
     /// <summary>Turns <paramref name="from"/> towards <paramref name="to"/> by at most <paramref name="maxDegrees"/>.</summary>
@@ -104,6 +104,6 @@ public static class Rotations
             return to;
         }
 
-        return Quaternion.Slerp(from, to, MathF.Min(1f, maxDegrees / angle));
+        return Quaternion.Slerp(from, to, float.Min(1f, maxDegrees / angle));
     }
 }

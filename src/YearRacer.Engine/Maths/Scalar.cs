@@ -15,23 +15,23 @@ public static class Scalar
     /// <summary>Moves <paramref name="current"/> towards <paramref name="target"/> by at most <paramref name="maxDelta"/>.</summary>
     public static float MoveTowards(float current, float target, float maxDelta)
     {
-        if (MathF.Abs(target - current) <= maxDelta)
+        if (float.Abs(target - current) <= maxDelta)
         {
             return target;
         }
 
-        return current + (MathF.Sign(target - current) * maxDelta);
+        return current + (float.Sign(target - current) * maxDelta);
     }
 
     /// <summary>Rounds half to even (banker's rounding) to an integer.</summary>
-    public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+    public static int RoundToInt(float value) => (int)float.Round(value, MidpointRounding.ToEven);
 
     /// <summary>
     /// A critically damped spring towards <paramref name="target"/>; <paramref name="velocity"/> carries over between calls.
     /// </summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
     {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
+        smoothTime = float.Max(0.0001f, smoothTime);
         float omega = 2f / smoothTime;
         float x = omega * deltaTime;
         float exp = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));

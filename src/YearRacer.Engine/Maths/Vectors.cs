@@ -5,6 +5,9 @@ namespace YearRacer.Engine.Maths;
 /// <summary>Helpers on vectors that <see cref="System.Numerics"/> lacks.</summary>
 public static class Vectors
 {
+    /// <summary>World up, (0, 1, 0).</summary>
+    public static readonly Vector3 Up = new(0f, 1f, 0f);
+
     /// <summary>Moves a point towards a target by at most <paramref name="maxDistance"/>.</summary>
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
     {
@@ -21,14 +24,14 @@ public static class Vectors
     /// <summary>The unsigned angle in degrees between two directions.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {
-        float denominator = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
+        float denominator = float.Sqrt(from.LengthSquared() * to.LengthSquared());
         if (denominator < 1e-15f)
         {
             return 0f;
         }
 
         float cos = Math.Clamp(Vector3.Dot(from, to) / denominator, -1f, 1f);
-        return MathF.Acos(cos) * Rotations.Rad2Deg;
+        return float.Acos(cos) * Rotations.Rad2Deg;
     }
 
     /// <summary>

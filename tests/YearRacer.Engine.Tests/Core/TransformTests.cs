@@ -104,7 +104,7 @@ public class TransformTests
         t.LocalScale = new Vector3(3, 3, 3);
         Approx.Equal(Vector3.UnitX, t.Forward);
         Approx.Equal(-Vector3.UnitZ, t.Right);
-        Approx.Equal(Vector3.UnitY, t.Up);
+        Approx.Equal(Vectors.Up, t.Up);
         Approx.Equal(Vector3.UnitX, t.TransformDirection(Vector3.UnitZ));
         Approx.Equal(new Vector3(3, 0, 0), t.TransformVector(Vector3.UnitZ));
         Approx.Equal(new Vector3(3, 0, 0), t.TransformPoint(Vector3.UnitZ));

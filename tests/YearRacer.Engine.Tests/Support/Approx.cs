@@ -12,7 +12,7 @@ public static class Approx
     /// <summary>Two quaternions describe the same rotation (q and -q are equal).</summary>
     public static void SameRotation(Quaternion expected, Quaternion actual, float tolerance = 1e-4f)
     {
-        float dot = MathF.Abs(Quaternion.Dot(Quaternion.Normalize(expected), Quaternion.Normalize(actual)));
+        float dot = float.Abs(Quaternion.Dot(Quaternion.Normalize(expected), Quaternion.Normalize(actual)));
         Assert.True(1f - dot <= tolerance, $"Expected {expected}, got {actual}");
     }
 }
