@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.UI;
 
 namespace YearRacer.Game.Player;
 
@@ -8,10 +9,10 @@ namespace YearRacer.Game.Player;
 /// swipe directions and the raw pointer state. Its outputs are static, so readers need no reference to it; the scene
 /// creates it before the level, so the car reads the deltas of the same frame.
 /// </summary>
-public sealed class InputHandler : Component, IFrameUpdate
+public sealed partial class InputHandler : Component, IFrameUpdate
 {
     /// <summary>The name of the layer that marks UI elements.</summary>
-    public const string CompareLayerForUIElements = "UI";
+    public const string CompareLayerForUIElements = UILayer.Name;
 
     // A drag is told from a tap by this raw per-frame movement, whatever the dead zone.
     private const float DragThreshold = 2f;

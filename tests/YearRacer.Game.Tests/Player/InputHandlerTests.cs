@@ -1,4 +1,5 @@
 using System.Numerics;
+using YearRacer.Engine.UI;
 using YearRacer.Game.Player;
 using YearRacer.Game.Tests.Support;
 
@@ -114,6 +115,25 @@ public sealed class InputHandlerTests : IDisposable
         Assert.True(InputHandler.IsFingerUp);
         Assert.Equal(Vector2.Zero, InputHandler.SwipeDirection);
         Assert.Equal(200f, InputHandler.SwerveDeltaX);
+    }
+
+    [Fact]
+    public void The_pointer_is_over_a_UI_object_only_above_an_element_of_the_UI_layer()
+    {
+        _world.World.Screen.Width = 540;
+        _world.World.Screen.Height = 960;
+        var canvas = UICanvas.Create(_world.World);
+        var box = UIRect.Create(_world.World, "Button", canvas.Root.Transform);
+        box.SizeDelta = new Vector2(200, 200);
+        box.SceneObject.AddComponent<UIImage>();
+
+        _world.Pointer.MoveTo(new Vector2(270, 480));
+        _world.StepFrame();
+        Assert.True(InputHandler.IsPointerOverUIObject());
+
+        _world.Pointer.MoveTo(new Vector2(20, 20));
+        _world.StepFrame();
+        Assert.False(InputHandler.IsPointerOverUIObject());
     }
 
     private void Press()
