@@ -1,4 +1,5 @@
 using YearRacer.Engine.Core;
+using YearRacer.Engine.UI;
 
 namespace YearRacer.Game.Flow;
 
@@ -7,6 +8,7 @@ public sealed partial class GameConfigs
     /// <summary>One car model and the model year from which it applies.</summary>
     public struct CarModelChanges
     {
+        public Sprite? img;
         public int year;
         public Template? car;
     }

@@ -1,3 +1,5 @@
+using YearRacer.Engine.Rendering;
+
 namespace YearRacer.Game.Flow;
 
 public sealed partial class GameConfigs
@@ -6,5 +8,6 @@ public sealed partial class GameConfigs
     public struct EnemyYearVariable
     {
         public int year;
+        public Mesh? skin;
     }
 }

@@ -1,3 +1,4 @@
+using YearRacer.Engine.UI;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Foundation;
 
@@ -21,6 +22,16 @@ public sealed partial class GameConfigs : ConfigurationAsset
 
     // Economy
     public int StartingMoney;
+
+    // Upgrades - Visuals
+    public Sprite? IncomeBackground;
+    public Sprite? IncomeIcon;
+    public Sprite? FireRateBackground;
+    public Sprite? FireRateIcon;
+    public Sprite? YearBackground;
+    public Sprite? YearIcon;
+    public Sprite? RangeBackground;
+    public Sprite? RangeIcon;
 
     // Upgrades - Prices
     public UpgradeMultiplier IncomeUpgradeMultiplier = new();
