@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using System.Globalization;
 using YearRacer.Engine.Services;
 
 namespace YearRacer.CommandLine;
@@ -43,7 +44,8 @@ internal static class LaunchCommand
     {
         MaxFrames.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int>() < 0)
+            // Read the token: a value that is not a number already has its own error, and reading it would throw.
+            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int frames) && frames < 0)
             {
                 result.AddError("--max-frames must be 0 or more.");
             }

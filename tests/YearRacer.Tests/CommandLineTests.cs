@@ -1,0 +1,78 @@
+using System.Text.Json;
+using YearRacer.CommandLine;
+using YearRacer.Launch;
+
+namespace YearRacer.Tests;
+
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--max-frames", "many")]
+    [InlineData("--max-frames", "-1")]
+    [InlineData("--seed")]
+    [InlineData("extra")]
+    public void Unknown_or_malformed_options_print_the_usage_and_give_exit_code_2(params string[] args)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        var options = LaunchCommand.Parse(args, output, error, out int exitCode);
+
+        Assert.Null(options);
+        Assert.Equal(2, exitCode);
+        Assert.Contains("Usage:", error.ToString());
+        Assert.Contains("--data-dir", error.ToString());
+    }
+
+    [Fact]
+    public void Options_are_read_with_full_paths()
+    {
+        var options = LaunchCommand.Parse(
+            ["--headless", "--max-frames", "600", "--seed", "7", "--data-dir", "d", "--report", "r.json"],
+            TextWriter.Null,
+            TextWriter.Null,
+            out _)!;
+
+        Assert.True(options.Headless);
+        Assert.Equal(600, options.MaxFrames);
+        Assert.Equal(7, options.Seed);
+        Assert.Equal(Path.GetFullPath("d"), options.DataFolder);
+        Assert.Equal(Path.GetFullPath("r.json"), options.ReportFile);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_cleanly()
+    {
+        var output = new StringWriter();
+        Assert.Null(LaunchCommand.Parse(["--help"], output, TextWriter.Null, out int exitCode));
+        Assert.Equal(0, exitCode);
+        Assert.Contains("--report", output.ToString());
+    }
+
+    [Fact]
+    public void A_headless_run_writes_the_report_and_creates_the_data_folder()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "yearracer-cli-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var dataFolder = Path.Combine(root, "data");
+            var report = Path.Combine(root, "out", "r.json");
+
+            int exitCode = Launcher.Run(["--headless", "--max-frames", "30", "--data-dir", dataFolder, "--report", report]);
+
+            Assert.Equal(0, exitCode);
+            Assert.True(Directory.Exists(dataFolder));
+            using var json = JsonDocument.Parse(File.ReadAllText(report));
+            Assert.Equal(30, json.RootElement.GetProperty("frames").GetInt32());
+            Assert.Equal(0, json.RootElement.GetProperty("exceptions").GetInt32());
+            Assert.Equal(0.5, json.RootElement.GetProperty("gameSeconds").GetDouble(), 3);
+        }
+        finally
+        {
+            if (Directory.Exists(root))
+            {
+                Directory.Delete(root, recursive: true);
+            }
+        }
+    }
+}
