@@ -1,0 +1,66 @@
+using System.Numerics;
+using Raylib_cs;
+using YearRacer.Engine.Raylib.Text;
+using YearRacer.Engine.UI;
+using EngineColor = YearRacer.Engine.Maths.Color;
+
+namespace YearRacer.Engine.Raylib.UI;
+
+/// <summary>Draws labels: the engine lays the text out in canvas units, this places each piece in window pixels.</summary>
+internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
+{
+    private LabelMeasure? _measure;
+
+    /// <summary>Draws <paramref name="label"/> into <paramref name="dest"/> (window pixels, y down) at <paramref name="scale"/> pixels per unit.</summary>
+    public void Draw(UILabel label, Rectangle dest, float scale, EngineColor color)
+    {
+        if (string.IsNullOrEmpty(label.Text) || scale <= 0f)
+        {
+            return;
+        }
+
+        if (_measure is null || _measure.Scale != scale)
+        {
+            _measure = new LabelMeasure(text, scale);
+        }
+
+        var layout = label.GetLayout(_measure);
+        var alignment = label.Alignment;
+        float boxWidth = dest.Width / scale;
+        float top = dest.Y + (TextPlacement.BlockTop(layout, dest.Height / scale, alignment) * scale);
+        float lineHeight = layout.LineHeight * scale;
+        float fontPixels = label.FontSize * scale;
+        var weight = label.Bold ? FontWeight.Bold : FontWeight.Regular;
+        var pieces = layout.Pieces;
+        var source = label.Text.AsSpan();
+        var spriteTint = EngineColor.White.WithAlpha(color.A).ToRaylib();
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            float x = dest.X + ((TextPlacement.LineX(layout, piece.Line, boxWidth, alignment) + piece.X) * scale);
+            float y = top + (piece.Line * lineHeight);
+            if (piece.IsSprite)
+            {
+                DrawSprite(label, piece, new Vector2(x, y), lineHeight, scale, spriteTint);
+            }
+            else
+            {
+                text.Draw(source.Slice(piece.Start, piece.Length), new Vector2(x, y), fontPixels, color, weight: weight);
+            }
+        }
+    }
+
+    private void DrawSprite(UILabel label, TextPiece piece, Vector2 lineStart, float lineHeight, float scale, Raylib_cs.Color tint)
+    {
+        var sprites = label.InlineSprites;
+        if (piece.SpriteIndex >= sprites.Count)
+        {
+            return;
+        }
+
+        var sprite = sprites[piece.SpriteIndex];
+        float size = piece.Width * scale;
+        var dest = new Rectangle(lineStart.X, lineStart.Y + ((lineHeight - size) / 2f), size, size);
+        Raylib_cs.Raylib.DrawTexturePro(textures.Get(sprite), new Rectangle(0f, 0f, sprite.Width, sprite.Height), dest, Vector2.Zero, 0f, tint);
+    }
+}

@@ -1,0 +1,60 @@
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Raylib.Text;
+using YearRacer.Engine.UI;
+
+namespace YearRacer.Engine.Raylib.UI;
+
+/// <summary>
+/// Draws every canvas of the world over the 3D scene: graphics in tree order (parents first), each with its colour,
+/// transition tint and the alpha of the opacity groups above it; text through the world's <see cref="TextDrawer"/>.
+/// </summary>
+public sealed class UIOverlay : IScreenOverlay, IDisposable
+{
+    private readonly SpriteTextures _textures = new();
+    private ImageDrawer? _images;
+    private LabelDrawer? _labels;
+
+    /// <summary>The UI draws after other screen overlays' default order, debug overlays go above it.</summary>
+    public int Order => 100;
+
+    /// <inheritdoc/>
+    public void Draw(World world, int width, int height)
+    {
+        if (world.GetSystem<UIEventSystem>() is not { } events)
+        {
+            return;
+        }
+
+        // Lay out again: the game's updates since the input step may have moved, shown or hidden elements.
+        events.RefreshLayout();
+        _images ??= new ImageDrawer(_textures);
+        _labels ??= new LabelDrawer(TextDrawer.For(world), _textures);
+        var elements = events.Elements;
+        for (int i = 0; i < elements.Count; i++)
+        {
+            var element = elements[i];
+            var graphic = element.Graphic;
+            var color = graphic.DrawColor;
+            float alpha = color.A * element.GroupAlpha;
+            if (alpha <= 0.002f || element.ScreenRect.Width <= 0f || element.ScreenRect.Height <= 0f)
+            {
+                continue;
+            }
+
+            var dest = ImageDrawer.ToWindow(element.ScreenRect, height);
+            float scale = float.Abs(graphic.Transform.LossyScale.X);
+            switch (graphic)
+            {
+                case UIImage image:
+                    _images.Draw(image, dest, scale, color.ToRaylib(element.GroupAlpha));
+                    break;
+                case UILabel label:
+                    _labels.Draw(label, dest, scale, color.WithAlpha(alpha));
+                    break;
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => _textures.Dispose();
+}
