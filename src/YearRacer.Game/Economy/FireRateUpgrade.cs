@@ -1,3 +1,5 @@
+using YearRacer.Engine.UI;
+
 namespace YearRacer.Game.Economy;
 
 /// <summary>The "Fire Rate" upgrade: its game value is the car's fire rate at the start of a run, in volleys per second.</summary>
@@ -7,11 +9,15 @@ public sealed class FireRateUpgrade : UpgradeItemBase
 
     public override int Priority => 1;
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.GetPriceValues(), level - 1);
+    protected override Sprite? GetIconSprite() => Configs.FireRateIcon;
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.GetPropertyValues(), level - 1);
+    protected override Sprite? GetBackgroundSprite() => Configs.FireRateBackground;
 
     protected override void OnItemUpgraded()
     {
     }
+
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.GetPriceValues(), level - 1);
+
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.GetPropertyValues(), level - 1);
 }

@@ -1,3 +1,5 @@
+using YearRacer.Engine.UI;
+
 namespace YearRacer.Game.Economy;
 
 /// <summary>The "Income" upgrade: its game value is the money of one pickup, enemy or finish door, and a fifth of it per second of drifting.</summary>
@@ -7,11 +9,15 @@ public sealed class IncomeUpgrade : UpgradeItemBase
 
     public override int Priority => 3;
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPriceValues(), level - 1);
+    protected override Sprite? GetIconSprite() => Configs.IncomeIcon;
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPropertyValues(), level - 1);
+    protected override Sprite? GetBackgroundSprite() => Configs.IncomeBackground;
 
     protected override void OnItemUpgraded()
     {
     }
+
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPriceValues(), level - 1);
+
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPropertyValues(), level - 1);
 }

@@ -1,3 +1,5 @@
+using YearRacer.Engine.UI;
+
 namespace YearRacer.Game.Economy;
 
 /// <summary>The "Range" upgrade: its game value is the car's shooting range at the start of a run.</summary>
@@ -7,11 +9,15 @@ public sealed class RangeUpgrade : UpgradeItemBase
 
     public override int Priority => 1;
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.GetPriceValues(), level - 1);
+    protected override Sprite? GetIconSprite() => Configs.RangeIcon;
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.GetPropertyValues(), level - 1);
+    protected override Sprite? GetBackgroundSprite() => Configs.RangeBackground;
 
     protected override void OnItemUpgraded()
     {
     }
+
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.GetPriceValues(), level - 1);
+
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.GetPropertyValues(), level - 1);
 }

@@ -1,3 +1,4 @@
+using YearRacer.Engine.UI;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Economy;
@@ -23,6 +24,12 @@ public abstract class UpgradeItemBase
     /// <summary>Sort key among the items of a set, smaller first.</summary>
     public abstract int Priority { get; }
 
+    /// <summary>The card icon.</summary>
+    public Sprite? Icon => GetIconSprite();
+
+    /// <summary>The card background.</summary>
+    public Sprite? Background => GetBackgroundSprite();
+
     /// <summary>The saved level, 1 when nothing is saved.</summary>
     public int Level
     {
@@ -42,6 +49,12 @@ public abstract class UpgradeItemBase
     /// <summary>The configuration in force, which every table and picture is read from at each call.</summary>
     protected static GameConfigs Configs =>
         GameConfigs.Instance ?? throw new InvalidOperationException("Upgrade prices were read before the game configuration was installed.");
+
+    /// <summary>The card icon, from the configuration in force.</summary>
+    protected abstract Sprite? GetIconSprite();
+
+    /// <summary>The card background, from the configuration in force.</summary>
+    protected abstract Sprite? GetBackgroundSprite();
 
     /// <summary>Price for the 1-based <paramref name="level"/>: what buys the level after it.</summary>
     public abstract float GetPriceForLevel(int level);

@@ -1,3 +1,5 @@
+using YearRacer.Engine.UI;
+
 namespace YearRacer.Game.Economy;
 
 /// <summary>The "Year" upgrade: its game value is the car's model year at level set-up and run start, and the lowest year it can fall to.</summary>
@@ -7,11 +9,15 @@ public sealed class YearUpgrade : UpgradeItemBase
 
     public override int Priority => 1;
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPriceValues(), level - 1);
+    protected override Sprite? GetIconSprite() => Configs.YearIcon;
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPropertyValues(), level - 1);
+    protected override Sprite? GetBackgroundSprite() => Configs.YearBackground;
 
     protected override void OnItemUpgraded()
     {
     }
+
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPriceValues(), level - 1);
+
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPropertyValues(), level - 1);
 }

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Text;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Rendering;
 
 namespace YearRacer.Game.Foundation;
 
-/// <summary>Number abbreviation and money text, and private copies of configuration assets.</summary>
+/// <summary>Number abbreviation and money text, private copies of configuration assets, particle looping.</summary>
 public static class FunctionHelpers
 {
     public static readonly float[] abbrevationKeys = [1e3f, 1e6f, 1e9f, 1e12f, 1e15f, 1e18f];
@@ -67,6 +68,9 @@ public static class FunctionHelpers
         copy.Name = asset.Name;
         return copy;
     }
+
+    /// <summary>Sets whether the particle effect's emission loops.</summary>
+    public static void SetParticleLoop(ParticleEffect particleSystem, bool isLoop) => particleSystem.Looping = isLoop;
 
     // "#0.#" on the float as written with 7 significant digits: the decimal conversion of a float keeps exactly 7
     // significant digits, so 1.55f (stored as 1.5499999...) rounds to 1.6 as the player expects.

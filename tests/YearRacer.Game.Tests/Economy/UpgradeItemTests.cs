@@ -1,3 +1,4 @@
+using YearRacer.Engine.UI;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Tests.Support;
@@ -152,5 +153,19 @@ public class UpgradeItemTests
         GameConfigs.Instance = replacement;
 
         Assert.Equal(90f, item.Price);
+    }
+
+    [Fact]
+    public void Pictures_come_from_the_configuration_in_force()
+    {
+        var configs = TestConfigs.Create();
+        configs.RangeIcon = BuiltInSprites.Star;
+        configs.RangeBackground = BuiltInSprites.Panel;
+        using var scope = new GameStateScope(configs);
+
+        var item = new RangeUpgrade();
+
+        Assert.Same(BuiltInSprites.Star, item.Icon);
+        Assert.Same(BuiltInSprites.Panel, item.Background);
     }
 }
