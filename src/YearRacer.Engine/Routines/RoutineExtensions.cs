@@ -1,0 +1,28 @@
+using System.Collections;
+using YearRacer.Engine.Core;
+
+namespace YearRacer.Engine.Routines;
+
+/// <summary>Timed routines owned by a component: started, stopped and awaited from the component itself.</summary>
+public static class RoutineExtensions
+{
+    private static readonly Func<World, RoutineRunner> Create = static world => new RoutineRunner(world);
+
+    /// <summary>The world's routine runner, registered on first use.</summary>
+    public static RoutineRunner Routines(this World world) => world.GetOrAddSystem(Create);
+
+    /// <summary>Starts <paramref name="routine"/> owned by <paramref name="owner"/>; its first step runs now.</summary>
+    public static RoutineHandle StartRoutine(this Component owner, IEnumerator routine) => owner.World.Routines().Start(owner, routine);
+
+    /// <summary>Stops every routine and awaited delay owned by <paramref name="owner"/>.</summary>
+    public static void StopAllRoutines(this Component owner) => owner.World.GetSystem<RoutineRunner>()?.StopAll(owner);
+
+    /// <summary>Awaits <paramref name="seconds"/> of game time; never resumes if <paramref name="owner"/> is gone by then.</summary>
+    public static DelayAwaitable WaitSecondsAsync(this Component owner, float seconds) => new(owner, WaitKind.GameSeconds, seconds);
+
+    /// <summary>Awaits <paramref name="seconds"/> of real time; never resumes if <paramref name="owner"/> is gone by then.</summary>
+    public static DelayAwaitable WaitRealSecondsAsync(this Component owner, float seconds) => new(owner, WaitKind.RealSeconds, seconds);
+
+    /// <summary>Awaits the next frame; never resumes if <paramref name="owner"/> is gone by then.</summary>
+    public static DelayAwaitable NextFrameAsync(this Component owner) => new(owner, WaitKind.Frame, 0f);
+}
