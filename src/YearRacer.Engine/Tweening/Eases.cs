@@ -5,8 +5,8 @@ public static class Eases
 {
     private const float BackOvershoot = 1.70158f;
     private const float BackInOutOvershoot = BackOvershoot * 1.525f;
-    private const float ElasticPeriod = 2f * MathF.PI / 3f;
-    private const float ElasticInOutPeriod = 2f * MathF.PI / 4.5f;
+    private const float ElasticPeriod = 2f * float.Pi / 3f;
+    private const float ElasticInOutPeriod = 2f * float.Pi / 4.5f;
 
     /// <summary>
     /// Eased progress at <paramref name="t"/>; exactly 0 at or before the start and exactly 1 at or after the end, so a
@@ -26,39 +26,39 @@ public static class Eases
 
         return ease switch
         {
-            Ease.InSine => 1f - MathF.Cos(t * MathF.PI / 2f),
-            Ease.OutSine => MathF.Sin(t * MathF.PI / 2f),
-            Ease.InOutSine => -(MathF.Cos(MathF.PI * t) - 1f) / 2f,
+            Ease.InSine => 1f - float.Cos(t * float.Pi / 2f),
+            Ease.OutSine => float.Sin(t * float.Pi / 2f),
+            Ease.InOutSine => -(float.Cos(float.Pi * t) - 1f) / 2f,
             Ease.InQuad => t * t,
             Ease.OutQuad => 1f - ((1f - t) * (1f - t)),
-            Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - (MathF.Pow((-2f * t) + 2f, 2f) / 2f),
+            Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - (float.Pow((-2f * t) + 2f, 2f) / 2f),
             Ease.InCubic => t * t * t,
-            Ease.OutCubic => 1f - MathF.Pow(1f - t, 3f),
-            Ease.InOutCubic => t < 0.5f ? 4f * t * t * t : 1f - (MathF.Pow((-2f * t) + 2f, 3f) / 2f),
+            Ease.OutCubic => 1f - float.Pow(1f - t, 3f),
+            Ease.InOutCubic => t < 0.5f ? 4f * t * t * t : 1f - (float.Pow((-2f * t) + 2f, 3f) / 2f),
             Ease.InQuart => t * t * t * t,
-            Ease.OutQuart => 1f - MathF.Pow(1f - t, 4f),
-            Ease.InOutQuart => t < 0.5f ? 8f * t * t * t * t : 1f - (MathF.Pow((-2f * t) + 2f, 4f) / 2f),
+            Ease.OutQuart => 1f - float.Pow(1f - t, 4f),
+            Ease.InOutQuart => t < 0.5f ? 8f * t * t * t * t : 1f - (float.Pow((-2f * t) + 2f, 4f) / 2f),
             Ease.InQuint => t * t * t * t * t,
-            Ease.OutQuint => 1f - MathF.Pow(1f - t, 5f),
-            Ease.InOutQuint => t < 0.5f ? 16f * t * t * t * t * t : 1f - (MathF.Pow((-2f * t) + 2f, 5f) / 2f),
-            Ease.InExpo => MathF.Pow(2f, (10f * t) - 10f),
-            Ease.OutExpo => 1f - MathF.Pow(2f, -10f * t),
-            Ease.InOutExpo => t < 0.5f ? MathF.Pow(2f, (20f * t) - 10f) / 2f : (2f - MathF.Pow(2f, (-20f * t) + 10f)) / 2f,
-            Ease.InCirc => 1f - MathF.Sqrt(1f - (t * t)),
-            Ease.OutCirc => MathF.Sqrt(1f - ((t - 1f) * (t - 1f))),
+            Ease.OutQuint => 1f - float.Pow(1f - t, 5f),
+            Ease.InOutQuint => t < 0.5f ? 16f * t * t * t * t * t : 1f - (float.Pow((-2f * t) + 2f, 5f) / 2f),
+            Ease.InExpo => float.Pow(2f, (10f * t) - 10f),
+            Ease.OutExpo => 1f - float.Pow(2f, -10f * t),
+            Ease.InOutExpo => t < 0.5f ? float.Pow(2f, (20f * t) - 10f) / 2f : (2f - float.Pow(2f, (-20f * t) + 10f)) / 2f,
+            Ease.InCirc => 1f - float.Sqrt(1f - (t * t)),
+            Ease.OutCirc => float.Sqrt(1f - ((t - 1f) * (t - 1f))),
             Ease.InOutCirc => t < 0.5f
-                ? (1f - MathF.Sqrt(1f - MathF.Pow(2f * t, 2f))) / 2f
-                : (MathF.Sqrt(1f - MathF.Pow((-2f * t) + 2f, 2f)) + 1f) / 2f,
+                ? (1f - float.Sqrt(1f - float.Pow(2f * t, 2f))) / 2f
+                : (float.Sqrt(1f - float.Pow((-2f * t) + 2f, 2f)) + 1f) / 2f,
             Ease.InBack => ((BackOvershoot + 1f) * t * t * t) - (BackOvershoot * t * t),
-            Ease.OutBack => 1f + ((BackOvershoot + 1f) * MathF.Pow(t - 1f, 3f)) + (BackOvershoot * MathF.Pow(t - 1f, 2f)),
+            Ease.OutBack => 1f + ((BackOvershoot + 1f) * float.Pow(t - 1f, 3f)) + (BackOvershoot * float.Pow(t - 1f, 2f)),
             Ease.InOutBack => t < 0.5f
-                ? MathF.Pow(2f * t, 2f) * (((BackInOutOvershoot + 1f) * 2f * t) - BackInOutOvershoot) / 2f
-                : ((MathF.Pow((2f * t) - 2f, 2f) * (((BackInOutOvershoot + 1f) * ((t * 2f) - 2f)) + BackInOutOvershoot)) + 2f) / 2f,
-            Ease.InElastic => -MathF.Pow(2f, (10f * t) - 10f) * MathF.Sin(((t * 10f) - 10.75f) * ElasticPeriod),
-            Ease.OutElastic => (MathF.Pow(2f, -10f * t) * MathF.Sin(((t * 10f) - 0.75f) * ElasticPeriod)) + 1f,
+                ? float.Pow(2f * t, 2f) * (((BackInOutOvershoot + 1f) * 2f * t) - BackInOutOvershoot) / 2f
+                : ((float.Pow((2f * t) - 2f, 2f) * (((BackInOutOvershoot + 1f) * ((t * 2f) - 2f)) + BackInOutOvershoot)) + 2f) / 2f,
+            Ease.InElastic => -float.Pow(2f, (10f * t) - 10f) * float.Sin(((t * 10f) - 10.75f) * ElasticPeriod),
+            Ease.OutElastic => (float.Pow(2f, -10f * t) * float.Sin(((t * 10f) - 0.75f) * ElasticPeriod)) + 1f,
             Ease.InOutElastic => t < 0.5f
-                ? -(MathF.Pow(2f, (20f * t) - 10f) * MathF.Sin(((20f * t) - 11.125f) * ElasticInOutPeriod)) / 2f
-                : (MathF.Pow(2f, (-20f * t) + 10f) * MathF.Sin(((20f * t) - 11.125f) * ElasticInOutPeriod) / 2f) + 1f,
+                ? -(float.Pow(2f, (20f * t) - 10f) * float.Sin(((20f * t) - 11.125f) * ElasticInOutPeriod)) / 2f
+                : (float.Pow(2f, (-20f * t) + 10f) * float.Sin(((20f * t) - 11.125f) * ElasticInOutPeriod) / 2f) + 1f,
             Ease.InBounce => 1f - OutBounce(1f - t),
             Ease.OutBounce => OutBounce(t),
             Ease.InOutBounce => t < 0.5f ? (1f - OutBounce(1f - (2f * t))) / 2f : (1f + OutBounce((2f * t) - 1f)) / 2f,

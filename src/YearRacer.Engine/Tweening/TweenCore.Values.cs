@@ -63,7 +63,7 @@ internal sealed partial class TweenCore
             return Quaternion.Identity;
         }
 
-        float angle = 2f * MathF.Atan2(length, rotation.W);
+        float angle = 2f * float.Atan2(length, rotation.W);
         return Quaternion.CreateFromAxisAngle(axis / length, angle * exponent);
     }
 
@@ -94,7 +94,7 @@ internal sealed partial class TweenCore
             return 0f;
         }
 
-        float wave = MathF.Sin(progress * vibrato * 2f * MathF.PI);
+        float wave = float.Sin(progress * vibrato * 2f * float.Pi);
         if (wave < 0f)
         {
             wave *= elasticity;

@@ -81,14 +81,8 @@ internal sealed partial class TweenCore(TweenManager manager)
 
     private void Apply()
     {
-        if (!IsAlive)
+        if (!StillRunning())
         {
-            return;
-        }
-
-        if (!TargetAlive())
-        {
-            End(completed: false, runActions: false);
             return;
         }
 
@@ -126,14 +120,8 @@ internal sealed partial class TweenCore(TweenManager manager)
     /// <summary>Jumps to the end values now and ends (an endless tween ends at the end of the loop it is in).</summary>
     internal void Complete(bool runActions)
     {
-        if (!IsAlive)
+        if (!StillRunning())
         {
-            return;
-        }
-
-        if (!TargetAlive())
-        {
-            End(completed: false, runActions: false);
             return;
         }
 
@@ -175,8 +163,16 @@ internal sealed partial class TweenCore(TweenManager manager)
         return Duration > 0f ? (int)(time / Duration) : 0;
     }
 
-    private bool TargetAlive() =>
-        (OwnerComponent is null || OwnerComponent.IsAlive) && (OwnerObject is null || OwnerObject.IsAlive);
+    /// <summary>False once ended; a tween whose target was destroyed ends here, silently.</summary>
+    private bool StillRunning()
+    {
+        if (IsAlive && !((OwnerComponent is null || OwnerComponent.IsAlive) && (OwnerObject is null || OwnerObject.IsAlive)))
+        {
+            End(completed: false, runActions: false);
+        }
+
+        return IsAlive;
+    }
 
     private void End(bool completed, bool runActions)
     {
@@ -240,7 +236,7 @@ internal sealed partial class TweenCore(TweenManager manager)
     private static float FullTurnsEnd(float start, float end)
     {
         float change = end - start;
-        float turns = MathF.Truncate(change / 360f);
+        float turns = float.Truncate(change / 360f);
         return start + (turns * 360f) + Angles.Normalize180(change - (turns * 360f));
     }
 
