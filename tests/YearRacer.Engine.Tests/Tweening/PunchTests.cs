@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Tweening;
 
 namespace YearRacer.Engine.Tests.Tweening;
@@ -91,7 +92,7 @@ public sealed class PunchTests
         door.PunchRotation(new(0f, 0f, 15f), 0.3f);
 
         scene.StepSeconds(0.05);
-        Assert.True(Maths.Rotations.Angle(start, door.LocalRotation) > 0.5f);
+        Assert.True(Rotations.Angle(start, door.LocalRotation) > 0.5f);
         scene.StepSeconds(0.3);
         Assert.Equal(start, door.LocalRotation);
     }
@@ -117,7 +118,7 @@ public sealed class PunchTests
         Assert.False(spinner.IsAnimating);
         Assert.Equal(2, spinner.FinishedSpins);
         Assert.Equal(Vector3.One, model.LocalScale);
-        Assert.True(Maths.Rotations.Angle(Quaternion.Identity, model.LocalRotation) < 0.01f);
+        Assert.True(Rotations.Angle(Quaternion.Identity, model.LocalRotation) < 0.01f);
     }
 
     /// <summary>The car model's spin: a full turn with a scale pulse, completing any spin still running first.</summary>
