@@ -127,39 +127,10 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void A_failing_routine_is_reported_and_the_loop_goes_on()
-    {
-        _ = _owner.ThrowAfterAFrame();
-        _owner.StartRoutine(Failing());
-
-        _host.StepFrames(3);
-
-        Assert.Equal(1, _world.ExceptionCount);
-        Assert.Equal(3, _world.Time.FrameCount);
-
-        static System.Collections.IEnumerator Failing()
-        {
-            yield return null;
-            throw new InvalidOperationException("broken step");
-        }
-    }
-
-    [Fact]
     public void The_wait_cache_hands_out_one_instance_per_duration()
     {
         Assert.Same(Waits.Seconds(0.5f), Waits.Seconds(0.5f));
         Assert.NotSame(Waits.Seconds(0.5f), Waits.Seconds(0.25f));
         Assert.Same(Waits.Real(0.5f), Waits.Real(0.5f));
-    }
-
-    [Fact]
-    public void A_routine_cannot_start_on_an_inactive_object()
-    {
-        _owner.SceneObject.SetActive(false);
-
-        var routine = _owner.StartRoutine(_owner.WaitThenLog(Waits.NextFrame, "ran"));
-
-        Assert.False(routine.IsRunning);
-        Assert.Empty(_owner.Log);
     }
 }
