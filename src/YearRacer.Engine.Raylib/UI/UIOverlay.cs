@@ -13,6 +13,7 @@ public sealed class UIOverlay : IScreenOverlay, IDisposable
     private readonly SpriteTextures _textures = new();
     private ImageDrawer? _images;
     private LabelDrawer? _labels;
+    private UIMask? _clipMask;
 
     /// <summary>The UI draws after other screen overlays' default order, debug overlays go above it.</summary>
     public int Order => 100;
@@ -41,10 +42,20 @@ public sealed class UIOverlay : IScreenOverlay, IDisposable
                 continue;
             }
 
+            if (graphic.GetComponent<UIMask>() is { IsActiveAndEnabled: true, ShowMaskGraphic: false })
+            {
+                continue;
+            }
+
             var dest = ImageDrawer.ToWindow(element.ScreenRect, height);
             float scale = float.Abs(graphic.Transform.LossyScale.X);
+            var interaction = element.Mask is null ? MaskInteraction.None : graphic.MaskInteraction;
+            Clip(interaction == MaskInteraction.VisibleInsideMask ? element.Mask : null, element.MaskRect, height);
             switch (graphic)
             {
+                case UIImage { ActiveSprite: null } cutout when interaction == MaskInteraction.VisibleOutsideMask:
+                    _images.DrawCutout(dest, ImageDrawer.ToWindow(element.MaskRect, height), element.Mask!.Image?.ActiveSprite, color.ToRaylib(element.GroupAlpha));
+                    break;
                 case UIImage image:
                     _images.Draw(image, dest, scale, color.ToRaylib(element.GroupAlpha));
                     break;
@@ -52,6 +63,29 @@ public sealed class UIOverlay : IScreenOverlay, IDisposable
                     _labels.Draw(label, dest, scale, color.WithAlpha(alpha));
                     break;
             }
+        }
+
+        Clip(null, default, height);
+    }
+
+    /// <summary>Clips to a mask's rectangle, changing the clip only when the mask changes (each change flushes the batch).</summary>
+    private void Clip(UIMask? mask, YearRacer.Engine.UI.Rect rect, int height)
+    {
+        if (mask == _clipMask)
+        {
+            return;
+        }
+
+        if (_clipMask is not null)
+        {
+            Raylib_cs.Raylib.EndScissorMode();
+        }
+
+        _clipMask = mask;
+        if (mask is not null)
+        {
+            var window = ImageDrawer.ToWindow(rect, height);
+            Raylib_cs.Raylib.BeginScissorMode((int)float.Floor(window.X), (int)float.Floor(window.Y), (int)float.Ceiling(window.Width), (int)float.Ceiling(window.Height));
         }
     }
 

@@ -9,6 +9,8 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
+    private Sprite? _inverted;
+
     /// <summary>A sprite over <paramref name="pixels"/>, which must hold width × height × 4 bytes.</summary>
     public Sprite(string name, int width, int height, byte[] pixels, Vector4 border = default, float pixelsPerUnit = 1f)
     {
@@ -48,6 +50,20 @@ public sealed class Sprite
     /// <summary>Width over height.</summary>
     public float Aspect => Width / (float)Height;
 
+    /// <summary>The same picture with its alpha inverted (transparent where this is opaque), made once; masks cut holes with it.</summary>
+    public Sprite Inverted => _inverted ??= Invert();
+
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    private Sprite Invert()
+    {
+        var pixels = (byte[])Pixels.Clone();
+        for (int i = 3; i < pixels.Length; i += 4)
+        {
+            pixels[i] = (byte)(255 - pixels[i]);
+        }
+
+        return new Sprite(Name + " (inverted)", Width, Height, pixels, Border, PixelsPerUnit);
+    }
 }

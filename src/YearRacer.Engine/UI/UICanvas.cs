@@ -73,7 +73,7 @@ public sealed class UICanvas : Component
     }
 
     /// <summary>Appends the canvas's visible graphics in drawing order (parents before children, children in order).</summary>
-    public void CollectGraphics(List<UIElementState> results) => Collect(Transform, 1f, true, results);
+    public void CollectGraphics(List<UIElementState> results) => Collect(Transform, 1f, true, null, default, results);
 
     /// <inheritdoc/>
     protected internal override void OnEnabled()
@@ -96,7 +96,7 @@ public sealed class UICanvas : Component
         }
     }
 
-    private static void Collect(Transform node, float alpha, bool receivesPointer, List<UIElementState> results)
+    private static void Collect(Transform node, float alpha, bool receivesPointer, UIMask? mask, Rect maskRect, List<UIElementState> results)
     {
         var sceneObject = node.SceneObject;
         if (!sceneObject.ActiveInHierarchy)
@@ -112,13 +112,19 @@ public sealed class UICanvas : Component
 
         if (sceneObject.GetComponent<UIGraphic>() is { IsActiveAndEnabled: true } graphic && graphic.Rect is { } rect)
         {
-            results.Add(new UIElementState(graphic, alpha, receivesPointer, rect.ScreenRect));
+            var screenRect = rect.ScreenRect;
+            results.Add(new UIElementState(graphic, alpha, receivesPointer, screenRect, mask, maskRect));
+            if (sceneObject.GetComponent<UIMask>() is { IsActiveAndEnabled: true } ownMask)
+            {
+                mask = ownMask;
+                maskRect = screenRect;
+            }
         }
 
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            Collect(children[i], alpha, receivesPointer, results);
+            Collect(children[i], alpha, receivesPointer, mask, maskRect, results);
         }
     }
 }

@@ -170,7 +170,7 @@ public sealed class UIEventSystem : IInputSystem
     }
 
     private static bool Catches(in UIElementState element, Vector2 position) =>
-        element.ReceivesPointer && element.Graphic.RaycastTarget && element.ScreenRect.Contains(position);
+        element.ReceivesPointer && element.Graphic.RaycastTarget && element.ScreenRect.Contains(position) && !element.IsMaskedAt(position);
 
     /// <summary>The nearest enabled selectable on the graphic's object or above it.</summary>
     private static UISelectable? FindSelectable(UIGraphic? graphic)

@@ -28,6 +28,9 @@ public abstract class UIGraphic : Component, IAlphaTarget, IColorTarget
     /// <summary>Whether the UI ray cast can hit this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>How the nearest mask above affects it (a cut-out graphic overrides this).</summary>
+    public virtual MaskInteraction MaskInteraction { get; set; } = MaskInteraction.VisibleInsideMask;
+
     /// <summary>The rectangle of the same object (null when it has none, and then nothing is drawn).</summary>
     public UIRect? Rect => _rect is not null && _rect.IsAlive ? _rect : _rect = GetComponent<UIRect>();
 

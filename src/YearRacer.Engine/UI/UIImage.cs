@@ -3,7 +3,7 @@ using YearRacer.Engine.Core;
 namespace YearRacer.Engine.UI;
 
 /// <summary>A picture (or a plain coloured rectangle without a sprite), optionally nine-sliced or partly filled.</summary>
-public sealed class UIImage : UIGraphic, IFillTarget
+public class UIImage : UIGraphic, IFillTarget
 {
     private float _fillAmount = 1f;
 

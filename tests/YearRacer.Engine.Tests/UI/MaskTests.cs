@@ -1,0 +1,57 @@
+using System.Numerics;
+using YearRacer.Engine.UI;
+
+namespace YearRacer.Engine.Tests.UI;
+
+public sealed class MaskTests
+{
+    // Window 540 x 960. The mask is a 200 x 200 unit circle at the centre: pixels x 220..320, y 430..530.
+    private static readonly Vector2 InHole = new(270f, 480f);
+    private static readonly Vector2 OutsideHole = new(270f, 800f);
+
+    [Fact]
+    public void A_cut_out_dimmer_lets_taps_through_its_hole_only()
+    {
+        // button under everything (full screen)
+        // mask (circle, hidden)
+        //   dimmer (cut out, 4000 x 4000 units, so it covers the window)
+        var scene = new UiScene();
+        var button = scene.Button("button", Vector2.Zero, new Vector2(1080f, 1920f));
+        var mask = scene.Box("mask", Vector2.Zero, new Vector2(200f, 200f));
+        mask.SceneObject.AddComponent<UIImage>().Sprite = BuiltInSprites.Circle;
+        mask.SceneObject.AddComponent<UIMask>().ShowMaskGraphic = false;
+        mask.SceneObject.GetComponent<UIImage>()!.RaycastTarget = false;
+        var dimmer = scene.Box("dimmer", Vector2.Zero, new Vector2(4000f, 4000f), mask);
+        dimmer.SceneObject.AddComponent<UIImage>().MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        scene.Layout();
+
+        Assert.Same(button.GetComponent<UIImage>(), scene.Events.Raycast(InHole));
+        Assert.Equal("dimmer", scene.Events.Raycast(OutsideHole)?.SceneObject.Name);
+    }
+
+    [Fact]
+    public void Graphics_inside_a_mask_are_clipped_to_its_rectangle()
+    {
+        var scene = new UiScene();
+        var mask = scene.Box("mask", Vector2.Zero, new Vector2(200f, 200f));
+        mask.SceneObject.AddComponent<UIImage>().RaycastTarget = false;
+        mask.SceneObject.AddComponent<UIMask>();
+        scene.Box("content", Vector2.Zero, new Vector2(1000f, 1000f), mask).SceneObject.AddComponent<UIImage>();
+        scene.Layout();
+
+        Assert.Equal("content", scene.Events.Raycast(InHole)?.SceneObject.Name);
+        Assert.Null(scene.Events.Raycast(new Vector2(270f, 600f)));
+    }
+
+    [Fact]
+    public void Inverted_sprites_swap_opaque_and_clear()
+    {
+        var circle = BuiltInSprites.Circle;
+        int middle = (((circle.Height / 2) * circle.Width) + (circle.Width / 2)) * 4;
+
+        Assert.Equal(255, circle.Pixels[middle + 3]);
+        Assert.Equal(0, circle.Inverted.Pixels[middle + 3]);
+        Assert.Equal(255, circle.Inverted.Pixels[3]);
+        Assert.Same(circle.Inverted, circle.Inverted);
+    }
+}
