@@ -1,0 +1,11 @@
+namespace YearRacer.Engine.Physics;
+
+/// <summary>Which sides of a character touched something during a move.</summary>
+[Flags]
+public enum MoveCollisions
+{
+    None = 0,
+    Sides = 1,
+    Above = 2,
+    Below = 4,
+}

@@ -1,0 +1,223 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace YearRacer.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly Dictionary<long, ContactState> _contacts = [];
+    private readonly List<ContactEvent> _events = [];
+    private readonly List<ContactEvent> _pendingExits = [];
+    private readonly List<long> _endedKeys = [];
+    private readonly List<long> _leavingKeys = [];
+    private int _stamp;
+
+    /// <summary>Pairs touching as of the last step.</summary>
+    public int ContactCount => _contacts.Count;
+
+    private static long KeyOf(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+
+    private void FindContacts()
+    {
+        _stamp++;
+        _events.AddRange(_pendingExits);
+        _pendingExits.Clear();
+        for (int i = 0; i < _orderCount; i++)
+        {
+            int a = _order[i];
+            float maxZ = _shapes[a].Bounds.Max.Z;
+            for (int j = i + 1; j < _orderCount && _orderMinZ[j] <= maxZ; j++)
+            {
+                TestPair(a, _order[j]);
+            }
+        }
+
+        foreach (var (key, contact) in _contacts)
+        {
+            if (contact.Stamp != _stamp)
+            {
+                _endedKeys.Add(key);
+            }
+        }
+
+        foreach (long key in _endedKeys)
+        {
+            _contacts.Remove(key, out var contact);
+            _contactCounts[contact.First.Slot]--;
+            _contactCounts[contact.Second.Slot]--;
+            if (contact.IsTrigger && (contact.FirstAnnounced || contact.SecondAnnounced))
+            {
+                _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.Second, key, contact.FirstAnnounced, contact.SecondAnnounced));
+            }
+        }
+
+        _endedKeys.Clear();
+    }
+
+    private void TestPair(int a, int b)
+    {
+        var first = _colliders[a]!;
+        var second = _colliders[b]!;
+        bool trigger = first.IsTrigger || second.IsTrigger;
+        if ((!trigger && !_hasBody[a] && !_hasBody[b]) || first.SceneObject == second.SceneObject)
+        {
+            return;
+        }
+
+        if (!_shapes[a].Bounds.Intersects(_shapes[b].Bounds)
+            || !LayerCollisions.Collide(first.SceneObject.Layer, second.SceneObject.Layer)
+            || !ShapeGeometry.Overlap(_shapes[a], _shapes[b]))
+        {
+            return;
+        }
+
+        long key = KeyOf(a, b);
+        ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, key, out bool exists);
+        if (exists)
+        {
+            contact.Stamp = _stamp;
+            return;
+        }
+
+        if (a > b)
+        {
+            (first, second) = (second, first);
+        }
+
+        contact = new ContactState { First = first, Second = second, IsTrigger = trigger, Stamp = _stamp };
+        _contactCounts[a]++;
+        _contactCounts[b]++;
+        var kind = trigger ? ContactEventKind.TriggerEnter : ContactEventKind.CollisionEnter;
+        _events.Add(new ContactEvent(kind, first, second, key, true, true));
+    }
+
+    /// <summary>Ends every contact of a leaving collider; partners that got the enter are owed the exit in the next step.</summary>
+    private void EndContactsOf(int slot)
+    {
+        if (_contactCounts[slot] == 0)
+        {
+            return;
+        }
+
+        foreach (var (key, contact) in _contacts)
+        {
+            if (contact.First.Slot == slot || contact.Second.Slot == slot)
+            {
+                _leavingKeys.Add(key);
+            }
+        }
+
+        foreach (long key in _leavingKeys)
+        {
+            _contacts.Remove(key, out var contact);
+            bool firstLeaves = contact.First.Slot == slot;
+            var stays = firstLeaves ? contact.Second : contact.First;
+            var leaves = firstLeaves ? contact.First : contact.Second;
+            _contactCounts[stays.Slot]--;
+            bool owed = firstLeaves ? contact.SecondAnnounced : contact.FirstAnnounced;
+            if (contact.IsTrigger && owed)
+            {
+                _pendingExits.Add(new ContactEvent(ContactEventKind.TriggerExit, stays, leaves, key, true, false));
+            }
+        }
+
+        _contactCounts[slot] = 0;
+        _leavingKeys.Clear();
+    }
+
+    private void Dispatch()
+    {
+        // Indexed: nothing is appended during the walk (exits of leavers wait for the next step), but stay safe if so.
+        for (int i = 0; i < _events.Count; i++)
+        {
+            var e = _events[i];
+            if (e.Kind == ContactEventKind.TriggerExit)
+            {
+                if (e.ToFirst)
+                {
+                    Deliver(e.Kind, e.First, e.Second);
+                }
+
+                if (e.ToSecond)
+                {
+                    Deliver(e.Kind, e.Second, e.First);
+                }
+
+                continue;
+            }
+
+            if (Announce(e.Key, first: true))
+            {
+                Deliver(e.Kind, e.First, e.Second);
+            }
+
+            // The first side's callbacks may have ended the contact; then the second side never hears of it.
+            if (Announce(e.Key, first: false))
+            {
+                Deliver(e.Kind, e.Second, e.First);
+            }
+        }
+
+        _events.Clear();
+    }
+
+    /// <summary>Marks one side as told of the enter; false when the contact has already ended.</summary>
+    private bool Announce(long key, bool first)
+    {
+        ref var contact = ref CollectionsMarshal.GetValueRefOrNullRef(_contacts, key);
+        if (Unsafe.IsNullRef(ref contact))
+        {
+            return false;
+        }
+
+        if (first)
+        {
+            contact.FirstAnnounced = true;
+        }
+        else
+        {
+            contact.SecondAnnounced = true;
+        }
+
+        return true;
+    }
+
+    /// <summary>Calls the handlers on the receiver's own object, in component order; handlers may change anything.</summary>
+    private void Deliver(ContactEventKind kind, Collider receiver, Collider other)
+    {
+        if (!receiver.IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        var components = receiver.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                switch (kind)
+                {
+                    case ContactEventKind.TriggerEnter when component is ITriggerEnterHandler enter:
+                        enter.OnTriggerEntered(other);
+                        break;
+                    case ContactEventKind.TriggerExit when component is ITriggerExitHandler exit:
+                        exit.OnTriggerExited(other);
+                        break;
+                    case ContactEventKind.CollisionEnter when component is ICollisionEnterHandler collision:
+                        collision.OnCollisionEntered(new Collision(other, other.AttachedBody, other.ClosestPoint(receiver.Transform.Position)));
+                        break;
+                }
+            }
+            catch (Exception exception)
+            {
+                _world.ReportException(exception, component, kind.ToString());
+            }
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+
+namespace YearRacer.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private static readonly Comparison<RayHit> ByDistance = static (x, y) => x.Distance.CompareTo(y.Distance);
+
+    /// <summary>
+    /// The nearest collider that a ray enters within <paramref name="maxDistance"/>. Shapes are taken as they stand now,
+    /// colliders enabled this frame included. A ray that starts inside a shape does not hit it. Triggers are hit unless
+    /// <paramref name="hitTriggers"/> is false. Only layers in <paramref name="layerMask"/> count (by default every
+    /// layer but "Ignore Raycast").
+    /// </summary>
+    public bool RayCast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.DefaultRaycastMask, bool hitTriggers = true)
+    {
+        hit = default;
+        bool found = false;
+        if (!TryNormalize(direction, out var unit))
+        {
+            return false;
+        }
+
+        for (int slot = 0; slot < _slotCount; slot++)
+        {
+            if (RayCandidate(slot, layerMask, hitTriggers) is { } collider
+                && RayGeometry.Cast(collider.ComputeShape(), origin, unit, maxDistance, out float distance, out var normal)
+                && (!found || distance < hit.Distance))
+            {
+                hit = new RayHit(collider, origin + (unit * distance), normal, distance);
+                found = true;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// Every collider a ray enters within <paramref name="maxDistance"/>, nearest first, appended to
+    /// <paramref name="results"/> after clearing it; returns how many. The same rules as <see cref="RayCast"/>.
+    /// </summary>
+    public int RayCastAll(Vector3 origin, Vector3 direction, List<RayHit> results, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.DefaultRaycastMask, bool hitTriggers = true)
+    {
+        results.Clear();
+        if (!TryNormalize(direction, out var unit))
+        {
+            return 0;
+        }
+
+        for (int slot = 0; slot < _slotCount; slot++)
+        {
+            if (RayCandidate(slot, layerMask, hitTriggers) is { } collider
+                && RayGeometry.Cast(collider.ComputeShape(), origin, unit, maxDistance, out float distance, out var normal))
+            {
+                results.Add(new RayHit(collider, origin + (unit * distance), normal, distance));
+            }
+        }
+
+        results.Sort(ByDistance);
+        return results.Count;
+    }
+
+    /// <summary>Every collider a ray enters, nearest first, as a new array (for one-off queries).</summary>
+    public RayHit[] RayCastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.DefaultRaycastMask, bool hitTriggers = true)
+    {
+        var results = new List<RayHit>();
+        RayCastAll(origin, direction, results, maxDistance, layerMask, hitTriggers);
+        return [.. results];
+    }
+
+    private Collider? RayCandidate(int slot, int layerMask, bool hitTriggers)
+    {
+        var collider = _colliders[slot];
+        if (collider is null || !collider.IsActiveAndEnabled || (collider.IsTrigger && !hitTriggers))
+        {
+            return null;
+        }
+
+        int layer = collider.SceneObject.Layer;
+        return (uint)layer < Layers.Count && (layerMask & (1 << layer)) != 0 ? collider : null;
+    }
+
+    /// <summary>Fills <paramref name="shapes"/> with the solid shapes, as they stand now, whose bounds meet <paramref name="region"/>.</summary>
+    internal void GatherSolids(Bounds region, CharacterMover mover, List<WorldShape> shapes)
+    {
+        shapes.Clear();
+        int layer = mover.SceneObject.Layer;
+        for (int slot = 0; slot < _slotCount; slot++)
+        {
+            var collider = _colliders[slot];
+            if (collider is null || collider.IsTrigger || !collider.IsActiveAndEnabled
+                || !LayerCollisions.Collide(layer, collider.SceneObject.Layer))
+            {
+                continue;
+            }
+
+            var shape = collider.ComputeShape();
+            if (shape.Bounds.Intersects(region) && !collider.Transform.IsChildOf(mover.Transform))
+            {
+                shapes.Add(shape);
+            }
+        }
+    }
+
+    private static bool TryNormalize(Vector3 direction, out Vector3 unit)
+    {
+        float length = direction.Length();
+        unit = length > 1e-12f ? direction / length : Vector3.Zero;
+        return length > 1e-12f;
+    }
+}

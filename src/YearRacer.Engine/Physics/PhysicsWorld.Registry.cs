@@ -1,0 +1,125 @@
+namespace YearRacer.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private const int InitialSlots = 64;
+
+    // Per slot: the collider, its placed shape and whether it has a body. Slots are reused, but only after the sweep
+    // order has dropped them, so one slot is never in the order twice.
+    private Collider?[] _colliders = new Collider?[InitialSlots];
+    private WorldShape[] _shapes = new WorldShape[InitialSlots];
+    private bool[] _hasBody = new bool[InitialSlots];
+    private bool[] _inOrder = new bool[InitialSlots];
+    private int[] _contactCounts = new int[InitialSlots];
+    private int _slotCount;
+    private readonly Stack<int> _freeSlots = new();
+    private readonly List<int> _releasedSlots = [];
+    private readonly List<int> _joining = [];
+    private int _registeredCount;
+    private bool _bodiesChanged;
+
+    /// <summary>Colliders now taking part (enabled on active objects), including those joining at the next step.</summary>
+    public int ColliderCount => _registeredCount;
+
+    internal void Register(Collider collider)
+    {
+        if (collider.Slot >= 0)
+        {
+            return;
+        }
+
+        int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : NewSlot();
+        _colliders[slot] = collider;
+        _shapes[slot] = collider.ComputeShape();
+        _hasBody[slot] = collider.AttachedBody is not null;
+        _contactCounts[slot] = 0;
+        collider.Slot = slot;
+        collider.Physics = this;
+        _joining.Add(slot);
+        _registeredCount++;
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        int slot = collider.Slot;
+        if (slot < 0 || collider.Physics != this)
+        {
+            return;
+        }
+
+        EndContactsOf(slot);
+        _colliders[slot] = null;
+        collider.Slot = -1;
+        _registeredCount--;
+        if (_inOrder[slot])
+        {
+            _releasedSlots.Add(slot);
+        }
+        else
+        {
+            _joining.Remove(slot);
+            _freeSlots.Push(slot);
+        }
+    }
+
+    /// <summary>Drops colliders that read inactive (destroyed ones are disabled only at the end of the frame) and admits joiners.</summary>
+    private void PrepareColliders()
+    {
+        for (int i = 0; i < _orderCount; i++)
+        {
+            if (_colliders[_order[i]] is { IsActiveAndEnabled: false } gone)
+            {
+                Unregister(gone);
+            }
+        }
+
+        for (int i = _joining.Count - 1; i >= 0; i--)
+        {
+            if (_colliders[_joining[i]] is { IsActiveAndEnabled: false } gone)
+            {
+                Unregister(gone);
+            }
+        }
+
+        if (_releasedSlots.Count > 0)
+        {
+            CompactOrder();
+        }
+
+        foreach (int slot in _joining)
+        {
+            AppendToOrder(slot);
+        }
+
+        _joining.Clear();
+        if (_bodiesChanged)
+        {
+            _bodiesChanged = false;
+            for (int i = 0; i < _orderCount; i++)
+            {
+                int slot = _order[i];
+                _hasBody[slot] = _colliders[slot]!.AttachedBody is not null;
+            }
+        }
+
+        PlaceAndSort();
+    }
+
+    private int NewSlot()
+    {
+        if (_slotCount == _colliders.Length)
+        {
+            int size = _colliders.Length * 2;
+            Array.Resize(ref _colliders, size);
+            Array.Resize(ref _shapes, size);
+            Array.Resize(ref _hasBody, size);
+            Array.Resize(ref _inOrder, size);
+            Array.Resize(ref _contactCounts, size);
+        }
+
+        return _slotCount++;
+    }
+
+    /// <summary>Told by bodies when they come or go, so colliders look up their body again at the next step.</summary>
+    internal void BodiesChanged() => _bodiesChanged = true;
+}
