@@ -1,4 +1,5 @@
 using YearRacer.Engine.Physics;
+using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Physics;
 
