@@ -17,6 +17,7 @@ public sealed partial class Transform
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
+    private int _worldVersion;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -113,6 +114,16 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>Changes whenever the world matrix is recomputed, so caches of world placement can tell it is unchanged.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            Refresh();
+            return _worldVersion;
+        }
+    }
+
     /// <summary>The world-to-local matrix.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
@@ -190,5 +201,6 @@ public sealed partial class Transform
         }
 
         _dirty = false;
+        _worldVersion++;
     }
 }

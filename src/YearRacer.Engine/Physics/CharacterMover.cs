@@ -10,13 +10,23 @@ namespace YearRacer.Engine.Physics;
 /// </summary>
 public sealed partial class CharacterMover : Collider
 {
+    private float _radius = 0.5f;
+    private float _height = 2f;
     private float _fallSpeed;
 
     /// <summary>Length from the bottom of the capsule to its top, caps included.</summary>
-    public float Height { get; set; } = 2f;
+    public float Height
+    {
+        get => _height;
+        set => SetShape(ref _height, value);
+    }
 
     /// <summary>Radius of the capsule.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => _radius;
+        set => SetShape(ref _radius, value);
+    }
 
     /// <summary>A gap this thin still counts as touching, so resting on the ground and sliding along walls are steady.</summary>
     public float SkinWidth { get; set; } = 0.08f;

@@ -14,11 +14,25 @@ public abstract class Collider : Component
     internal int Slot = -1;
     internal PhysicsWorld? Physics;
 
+    /// <summary>Changes with every setting that changes the shape or how it meets others, so unchanged shapes are not re-placed.</summary>
+    internal int ShapeVersion;
+
+    private Vector3 _center;
+    private bool _isTrigger;
+
     /// <summary>The shape's centre in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => _center;
+        set => SetShape(ref _center, value);
+    }
 
     /// <summary>A trigger reports enter and exit and never blocks; a solid collider blocks moves and rests bodies.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set => SetShape(ref _isTrigger, value);
+    }
 
     /// <summary>The enabled body on this object or its nearest ancestor, or null.</summary>
     public PhysicsBody? AttachedBody => SceneObject.GetComponentInParent<PhysicsBody>() is { IsActiveAndEnabled: true } body ? body : null;
@@ -31,6 +45,13 @@ public abstract class Collider : Component
 
     /// <summary>The point of the shape closest to <paramref name="point"/> (the point itself when inside).</summary>
     public Vector3 ClosestPoint(Vector3 point) => ShapeGeometry.ClosestPoint(ComputeShape(), point);
+
+    /// <summary>Stores a shape setting and marks the shape as changed.</summary>
+    private protected void SetShape<T>(ref T field, T value)
+    {
+        field = value;
+        ShapeVersion++;
+    }
 
     internal WorldShape ComputeShape() => ComputeShape(Transform.LocalToWorld);
 

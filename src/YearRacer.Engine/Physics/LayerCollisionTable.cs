@@ -5,6 +5,9 @@ public sealed class LayerCollisionTable
 {
     private readonly uint[] _rows = new uint[Layers.Count];
 
+    /// <summary>Changes with every edit, so the physics world re-tests pairs it had taken as settled.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>A table in which every layer meets every other.</summary>
     public LayerCollisionTable() => Array.Fill(_rows, uint.MaxValue);
 
@@ -13,6 +16,7 @@ public sealed class LayerCollisionTable
     {
         Check(a);
         Check(b);
+        Version++;
         if (collide)
         {
             _rows[a] |= 1u << b;

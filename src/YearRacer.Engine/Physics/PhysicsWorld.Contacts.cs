@@ -22,19 +22,11 @@ public sealed partial class PhysicsWorld
         _stamp++;
         _events.AddRange(_pendingExits);
         _pendingExits.Clear();
-        for (int i = 0; i < _orderCount; i++)
-        {
-            int a = _order[i];
-            float maxZ = _shapes[a].Bounds.Max.Z;
-            for (int j = i + 1; j < _orderCount && _orderMinZ[j] <= maxZ; j++)
-            {
-                TestPair(a, _order[j]);
-            }
-        }
-
+        Sweep();
         foreach (var (key, contact) in _contacts)
         {
-            if (contact.Stamp != _stamp)
+            // A pair of two unchanged shapes was not tested and still touches.
+            if (contact.Stamp != _stamp && (_changed[contact.First.Slot] || _changed[contact.Second.Slot]))
             {
                 _endedKeys.Add(key);
             }
@@ -56,16 +48,16 @@ public sealed partial class PhysicsWorld
 
     private void TestPair(int a, int b)
     {
-        var first = _colliders[a]!;
-        var second = _colliders[b]!;
-        bool trigger = first.IsTrigger || second.IsTrigger;
-        if ((!trigger && !_hasBody[a] && !_hasBody[b]) || first.SceneObject == second.SceneObject)
+        bool trigger = _isTrigger[a] || _isTrigger[b];
+        if (!trigger && !_hasBody[a] && !_hasBody[b])
         {
             return;
         }
 
-        if (!_shapes[a].Bounds.Intersects(_shapes[b].Bounds)
-            || !LayerCollisions.Collide(first.SceneObject.Layer, second.SceneObject.Layer)
+        var first = _colliders[a]!;
+        var second = _colliders[b]!;
+        if (first.SceneObject == second.SceneObject
+            || !LayerCollisions.Collide(_layers[a], _layers[b])
             || !ShapeGeometry.Overlap(_shapes[a], _shapes[b]))
         {
             return;

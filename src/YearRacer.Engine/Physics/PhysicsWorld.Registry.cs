@@ -1,13 +1,20 @@
+using YearRacer.Engine.Core;
+
 namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
     private const int InitialSlots = 64;
 
-    // Per slot: the collider, its placed shape and whether it has a body. Slots are reused, but only after the sweep
-    // order has dropped them, so one slot is never in the order twice.
+    // Per slot: the collider, its placed shape, what the shape was placed from, and its flags. Slots are reused, but
+    // only after the sweep order has dropped them, so one slot is never in the order twice.
     private Collider?[] _colliders = new Collider?[InitialSlots];
     private WorldShape[] _shapes = new WorldShape[InitialSlots];
+    private Transform?[] _transforms = new Transform?[InitialSlots];
+    private int[] _seenTransformVersions = new int[InitialSlots];
+    private int[] _seenShapeVersions = new int[InitialSlots];
+    private int[] _layers = new int[InitialSlots];
+    private bool[] _isTrigger = new bool[InitialSlots];
     private bool[] _hasBody = new bool[InitialSlots];
     private bool[] _inOrder = new bool[InitialSlots];
     private int[] _contactCounts = new int[InitialSlots];
@@ -16,6 +23,7 @@ public sealed partial class PhysicsWorld
     private readonly List<int> _releasedSlots = [];
     private readonly List<int> _joining = [];
     private int _registeredCount;
+    private int _layerTableVersion;
     private bool _bodiesChanged;
 
     /// <summary>Colliders now taking part (enabled on active objects), including those joining at the next step.</summary>
@@ -30,9 +38,12 @@ public sealed partial class PhysicsWorld
 
         int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : NewSlot();
         _colliders[slot] = collider;
+        _transforms[slot] = collider.Transform;
         _shapes[slot] = collider.ComputeShape();
         _hasBody[slot] = collider.AttachedBody is not null;
         _contactCounts[slot] = 0;
+        // Never seen: placed afresh in its first step.
+        _seenShapeVersions[slot] = collider.ShapeVersion - 1;
         collider.Slot = slot;
         collider.Physics = this;
         _joining.Add(slot);
@@ -49,6 +60,7 @@ public sealed partial class PhysicsWorld
 
         EndContactsOf(slot);
         _colliders[slot] = null;
+        _transforms[slot] = null;
         collider.Slot = -1;
         _registeredCount--;
         if (_inOrder[slot])
@@ -92,6 +104,7 @@ public sealed partial class PhysicsWorld
         }
 
         _joining.Clear();
+        bool replaceAll = _bodiesChanged || _layerTableVersion != LayerCollisions.Version;
         if (_bodiesChanged)
         {
             _bodiesChanged = false;
@@ -102,7 +115,8 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        PlaceAndSort();
+        _layerTableVersion = LayerCollisions.Version;
+        PlaceAndSort(replaceAll);
     }
 
     private int NewSlot()
@@ -112,6 +126,12 @@ public sealed partial class PhysicsWorld
             int size = _colliders.Length * 2;
             Array.Resize(ref _colliders, size);
             Array.Resize(ref _shapes, size);
+            Array.Resize(ref _transforms, size);
+            Array.Resize(ref _seenTransformVersions, size);
+            Array.Resize(ref _seenShapeVersions, size);
+            Array.Resize(ref _layers, size);
+            Array.Resize(ref _isTrigger, size);
+            Array.Resize(ref _changed, size);
             Array.Resize(ref _hasBody, size);
             Array.Resize(ref _inOrder, size);
             Array.Resize(ref _contactCounts, size);

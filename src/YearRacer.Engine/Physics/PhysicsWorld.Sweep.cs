@@ -2,17 +2,23 @@ namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    // The sweep order: slots sorted by the lowest z of their bounds, with those keys alongside for a cache-friendly sweep.
+    // The sweep order: slots sorted by the lowest z of their bounds, with the keys and bounds alongside so the sweep
+    // reads memory in order.
     private int[] _order = new int[InitialSlots];
     private float[] _orderMinZ = new float[InitialSlots];
+    private Bounds[] _orderBounds = new Bounds[InitialSlots];
     private int _orderCount;
+
+    // Per slot: placed afresh this step. Pairs of two unchanged shapes keep their state without a test.
+    private bool[] _changed = new bool[InitialSlots];
 
     private void AppendToOrder(int slot)
     {
         if (_orderCount == _order.Length)
         {
             Array.Resize(ref _order, _order.Length * 2);
-            Array.Resize(ref _orderMinZ, _orderMinZ.Length * 2);
+            Array.Resize(ref _orderMinZ, _order.Length);
+            Array.Resize(ref _orderBounds, _order.Length);
         }
 
         _order[_orderCount] = slot;
@@ -48,15 +54,32 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Places every shape and re-sorts the order by insertion: objects move little between steps, so the order is nearly
-    /// sorted and this costs about one pass.
+    /// Places the shapes whose transform, settings or layer changed (or all after a change of bodies or of the layer
+    /// table), then re-sorts the order by insertion: objects move little between steps, so the order is nearly sorted
+    /// and this costs about one pass.
     /// </summary>
-    private void PlaceAndSort()
+    private void PlaceAndSort(bool replaceAll)
     {
         for (int i = 0; i < _orderCount; i++)
         {
             int slot = _order[i];
-            _shapes[slot] = _colliders[slot]!.ComputeShape();
+            var collider = _colliders[slot]!;
+            int transformVersion = _transforms[slot]!.WorldVersion;
+            int layer = collider.SceneObject.Layer;
+            bool changed = replaceAll
+                || transformVersion != _seenTransformVersions[slot]
+                || collider.ShapeVersion != _seenShapeVersions[slot]
+                || layer != _layers[slot];
+            if (changed)
+            {
+                _shapes[slot] = collider.ComputeShape();
+                _seenTransformVersions[slot] = transformVersion;
+                _seenShapeVersions[slot] = collider.ShapeVersion;
+                _layers[slot] = layer;
+                _isTrigger[slot] = collider.IsTrigger;
+            }
+
+            _changed[slot] = changed;
             _orderMinZ[i] = _shapes[slot].Bounds.Min.Z;
         }
 
@@ -74,6 +97,31 @@ public sealed partial class PhysicsWorld
 
             _orderMinZ[j + 1] = key;
             _order[j + 1] = slot;
+        }
+
+        for (int i = 0; i < _orderCount; i++)
+        {
+            _orderBounds[i] = _shapes[_order[i]].Bounds;
+        }
+    }
+
+    /// <summary>Every pair whose bounds overlap along z, then in x and y, with at least one shape placed afresh.</summary>
+    private void Sweep()
+    {
+        for (int i = 0; i < _orderCount; i++)
+        {
+            int a = _order[i];
+            bool aChanged = _changed[a];
+            ref readonly var bounds = ref _orderBounds[i];
+            float maxZ = bounds.Max.Z;
+            for (int j = i + 1; j < _orderCount && _orderMinZ[j] <= maxZ; j++)
+            {
+                int b = _order[j];
+                if ((aChanged || _changed[b]) && bounds.Intersects(_orderBounds[j]))
+                {
+                    TestPair(a, b);
+                }
+            }
         }
     }
 }
