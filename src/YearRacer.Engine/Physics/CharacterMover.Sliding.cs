@@ -19,8 +19,8 @@ public sealed partial class CharacterMover
     {
         collisions = MoveCollisions.None;
         grounded = false;
-        float substep = MathF.Max(shape.Radius * 0.5f, 1e-3f);
-        int steps = Math.Clamp((int)MathF.Ceiling(delta.Length() / substep), 1, MaxSubsteps);
+        float substep = float.Max(shape.Radius * 0.5f, 1e-3f);
+        int steps = Math.Clamp((int)float.Ceiling(delta.Length() / substep), 1, MaxSubsteps);
         var stepDelta = delta / steps;
         var position = from;
         for (int i = 0; i < steps; i++)
@@ -37,7 +37,7 @@ public sealed partial class CharacterMover
     {
         touched = MoveCollisions.None;
         grounded = false;
-        float groundCos = MathF.Cos(Math.Clamp(SlopeLimit, 0f, 90f) * Rotations.Deg2Rad);
+        float groundCos = float.Cos(Math.Clamp(SlopeLimit, 0f, 90f) * Rotations.Deg2Rad);
         float radius = shape.Radius;
         for (int iteration = 0; iteration < ResolveIterations; iteration++)
         {
@@ -94,15 +94,15 @@ public sealed partial class CharacterMover
     {
         if (other.Kind == ShapeKind.Segment)
         {
-            float distance = MathF.Sqrt(ShapeGeometry.SegmentSegmentDistanceSquared(a, b, other.Center, other.End, out var mine, out var theirs));
-            normal = distance > 1e-6f ? (mine - theirs) / distance : Vector3.UnitY;
+            float distance = float.Sqrt(ShapeGeometry.SegmentSegmentDistanceSquared(a, b, other.Center, other.End, out var mine, out var theirs));
+            normal = distance > 1e-6f ? (mine - theirs) / distance : new Vector3(0f, 1f, 0f);
             return radius + other.Radius - distance;
         }
 
         float squared = ShapeGeometry.SegmentBoxDistanceSquared(other, a, b, out var onSegment, out var onBox);
         if (squared > 1e-12f)
         {
-            float distance = MathF.Sqrt(squared);
+            float distance = float.Sqrt(squared);
             normal = (onSegment - onBox) / distance;
             return radius - distance;
         }

@@ -102,7 +102,7 @@ public sealed partial class CharacterMover : Collider
     {
         var lifted = Slide(shape, start, start, new Vector3(0f, StepOffset, 0f), out _, out _);
         var across = Slide(shape, start, lifted, horizontal, out var acrossCollisions, out _);
-        var landed = Slide(shape, start, across, new Vector3(0f, MathF.Min(delta.Y, 0f) - StepOffset, 0f), out var downCollisions, out bool downGrounded);
+        var landed = Slide(shape, start, across, new Vector3(0f, float.Min(delta.Y, 0f) - StepOffset, 0f), out var downCollisions, out bool downGrounded);
         var direction = Vector3.Normalize(horizontal);
         float plain = Vector3.Dot(end - start, direction);
         float stepped = Vector3.Dot(landed - start, direction);

@@ -24,7 +24,7 @@ internal static class RayGeometry
         {
             float start = o[axis];
             float step = d[axis];
-            if (MathF.Abs(step) < 1e-12f)
+            if (float.Abs(step) < 1e-12f)
             {
                 if (start < -h[axis] || start > h[axis])
                 {
@@ -50,7 +50,7 @@ internal static class RayGeometry
                 enterSign = sign;
             }
 
-            exit = MathF.Min(exit, t2);
+            exit = float.Min(exit, t2);
         }
 
         if (enterAxis < 0 || enter > exit || enter < 0f || enter > maxDistance)
@@ -96,7 +96,7 @@ internal static class RayGeometry
             float disc = (qb * qb) - (qa * qc);
             if (disc >= 0f && qa > 1e-12f)
             {
-                float side = (-qb - MathF.Sqrt(disc)) / qa;
+                float side = (-qb - float.Sqrt(disc)) / qa;
                 float along = baoa + (side * bard);
                 if (along > 0f && along < baba)
                 {
@@ -109,7 +109,7 @@ internal static class RayGeometry
             }
             else
             {
-                t = MathF.Min(Positive(SphereEntry(origin, direction, a, r)), Positive(SphereEntry(origin, direction, b, r)));
+                t = float.Min(Positive(SphereEntry(origin, direction, a, r)), Positive(SphereEntry(origin, direction, b, r)));
             }
         }
         else
@@ -137,7 +137,7 @@ internal static class RayGeometry
         float b = Vector3.Dot(oc, direction);
         float c = Vector3.Dot(oc, oc) - (radius * radius);
         float disc = (b * b) - c;
-        return disc < 0f ? -1f : -b - MathF.Sqrt(disc);
+        return disc < 0f ? -1f : -b - float.Sqrt(disc);
     }
 
     private static float Positive(float t) => t >= 0f ? t : float.PositiveInfinity;

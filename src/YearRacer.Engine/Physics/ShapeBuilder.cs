@@ -15,14 +15,14 @@ internal static class ShapeBuilder
         float lz = z.Length();
         // A skewed box (non-uniform scale under a rotated parent) is treated as the box of its scaled axes.
         var half = Vector3.Abs(size) * 0.5f * new Vector3(lx, ly, lz);
-        return WorldShape.Box(Vector3.Transform(center, m), Unit(x, lx, Vector3.UnitX), Unit(y, ly, Vector3.UnitY), Unit(z, lz, Vector3.UnitZ), half);
+        return WorldShape.Box(Vector3.Transform(center, m), Unit(x, lx, Vector3.UnitX), Unit(y, ly, new Vector3(0f, 1f, 0f)), Unit(z, lz, Vector3.UnitZ), half);
     }
 
     public static WorldShape Sphere(in Matrix4x4 m, Vector3 center, float radius)
     {
-        float scale = MathF.Max(AxisLength(m, 0), MathF.Max(AxisLength(m, 1), AxisLength(m, 2)));
+        float scale = float.Max(AxisLength(m, 0), float.Max(AxisLength(m, 1), AxisLength(m, 2)));
         var c = Vector3.Transform(center, m);
-        return WorldShape.Segment(c, c, MathF.Abs(radius) * scale);
+        return WorldShape.Segment(c, c, float.Abs(radius) * scale);
     }
 
     public static WorldShape Capsule(in Matrix4x4 m, Vector3 center, float radius, float height, CapsuleAxis axis)
@@ -30,9 +30,9 @@ internal static class ShapeBuilder
         int along = (int)axis;
         var direction = AxisRow(m, along);
         float length = direction.Length();
-        float across = MathF.Max(AxisLength(m, (along + 1) % 3), AxisLength(m, (along + 2) % 3));
-        float r = MathF.Abs(radius) * across;
-        float half = MathF.Max(0f, (MathF.Abs(height) * length * 0.5f) - r);
+        float across = float.Max(AxisLength(m, (along + 1) % 3), AxisLength(m, (along + 2) % 3));
+        float r = float.Abs(radius) * across;
+        float half = float.Max(0f, (float.Abs(height) * length * 0.5f) - r);
         var c = Vector3.Transform(center, m);
         var offset = length > 1e-12f ? direction / length * half : Vector3.Zero;
         return WorldShape.Segment(c - offset, c + offset, r);

@@ -190,7 +190,7 @@ internal static class ShapeGeometry
             float start = la[axis];
             float delta = d[axis];
             float half = h[axis];
-            if (MathF.Abs(delta) < 1e-12f)
+            if (float.Abs(delta) < 1e-12f)
             {
                 if (start < -half || start > half)
                 {
@@ -208,8 +208,8 @@ internal static class ShapeGeometry
                 (t1, t2) = (t2, t1);
             }
 
-            enter = MathF.Max(enter, t1);
-            exit = MathF.Min(exit, t2);
+            enter = float.Max(enter, t1);
+            exit = float.Min(exit, t2);
             if (enter > exit)
             {
                 tInside = 0f;
@@ -259,12 +259,12 @@ internal static class ShapeGeometry
 
     private static bool Separated(Vector3 axis, Vector3 between, in WorldShape a, in WorldShape b)
     {
-        float distance = MathF.Abs(Vector3.Dot(between, axis));
+        float distance = float.Abs(Vector3.Dot(between, axis));
         return distance > ProjectedRadius(a, axis) + ProjectedRadius(b, axis) + ContactTolerance;
     }
 
     private static float ProjectedRadius(in WorldShape box, Vector3 axis) =>
-        (box.HalfExtents.X * MathF.Abs(Vector3.Dot(box.AxisX, axis))) +
-        (box.HalfExtents.Y * MathF.Abs(Vector3.Dot(box.AxisY, axis))) +
-        (box.HalfExtents.Z * MathF.Abs(Vector3.Dot(box.AxisZ, axis)));
+        (box.HalfExtents.X * float.Abs(Vector3.Dot(box.AxisX, axis))) +
+        (box.HalfExtents.Y * float.Abs(Vector3.Dot(box.AxisY, axis))) +
+        (box.HalfExtents.Z * float.Abs(Vector3.Dot(box.AxisZ, axis)));
 }

@@ -22,11 +22,11 @@ public sealed class RayCastTests
     {
         var scene = Stack();
 
-        var hits = scene.Physics.RayCastAll(new Vector3(0f, 10f, 0f), -Vector3.UnitY, 20f);
+        var hits = scene.Physics.RayCastAll(new Vector3(0f, 10f, 0f), new Vector3(0f, -1f, 0f), 20f);
 
         Assert.Equal(["High", "Zone", "Road"], hits.Select(h => h.Collider.SceneObject.Name));
         Assert.Equal([2.5f, 6.5f, 9.5f], hits.Select(h => h.Distance));
-        Assert.All(hits, h => Assert.Equal(Vector3.UnitY, h.Normal));
+        Assert.All(hits, h => Assert.Equal(new Vector3(0f, 1f, 0f), h.Normal));
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class RayCastTests
     {
         var scene = Stack();
 
-        Assert.True(scene.Physics.RayCast(new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit));
+        Assert.True(scene.Physics.RayCast(new Vector3(0f, 10f, 0f), new Vector3(0f, -1f, 0f), out var hit));
         Assert.Equal("High", hit.Collider.SceneObject.Name);
         Assert.Equal(new Vector3(0f, 7.5f, 0f), hit.Point);
     }
@@ -48,7 +48,7 @@ public sealed class RayCastTests
     {
         var scene = Stack();
 
-        var hits = scene.Physics.RayCastAll(new Vector3(0f, 10f, 0f), -Vector3.UnitY, length, mask, triggers);
+        var hits = scene.Physics.RayCastAll(new Vector3(0f, 10f, 0f), new Vector3(0f, -1f, 0f), length, mask, triggers);
 
         Assert.Equal(expected, hits.Select(h => h.Collider.SceneObject.Name));
     }
@@ -58,7 +58,7 @@ public sealed class RayCastTests
     {
         var scene = Stack();
 
-        var hits = scene.Physics.RayCastAll(new Vector3(0f, 3f, 0f), -Vector3.UnitY, 10f);
+        var hits = scene.Physics.RayCastAll(new Vector3(0f, 3f, 0f), new Vector3(0f, -1f, 0f), 10f);
 
         Assert.Equal(["Road"], hits.Select(h => h.Collider.SceneObject.Name));
     }
