@@ -2,10 +2,11 @@ using System.Globalization;
 using System.Text;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
+using YearRacer.Engine.Routines;
 
 namespace YearRacer.Game.Foundation;
 
-/// <summary>Number abbreviation and money text, private copies of configuration assets, particle looping.</summary>
+/// <summary>Number abbreviation and money text, private copies of configuration assets, shared waits, particle looping.</summary>
 public static class FunctionHelpers
 {
     public static readonly float[] abbrevationKeys = [1e3f, 1e6f, 1e9f, 1e12f, 1e15f, 1e18f];
@@ -68,6 +69,12 @@ public static class FunctionHelpers
         copy.Name = asset.Name;
         return copy;
     }
+
+    /// <summary>
+    /// The shared wait of <paramref name="time"/> seconds of game time: one instance per distinct duration, kept in the
+    /// engine's wait cache, so per-event waits allocate nothing once warm.
+    /// </summary>
+    public static WaitSeconds GetWait(float time) => Waits.Seconds(time);
 
     /// <summary>Sets whether the particle effect's emission loops.</summary>
     public static void SetParticleLoop(ParticleEffect particleSystem, bool isLoop) => particleSystem.Looping = isLoop;

@@ -1,0 +1,19 @@
+using System.Numerics;
+using YearRacer.Engine.Rendering;
+using YearRacer.Engine.Tweening;
+
+namespace YearRacer.Game.Foundation;
+
+/// <summary>A camera shake that never stacks: a new shake first settles the previous one.</summary>
+public static class CameraHelpers
+{
+    private static TweenHandle _cameraShakeTween;
+
+    /// <summary>Punches the camera's position towards position + <paramref name="punch"/> and back, with elasticity 1.</summary>
+    public static void Shake(Camera camera, Vector3 punch, float duration, int vibrato)
+    {
+        // Completing a finished (or recycled) tween's handle does nothing, so there is no need to ask first.
+        _cameraShakeTween.Complete();
+        _cameraShakeTween = camera.Transform.PunchPosition(punch, duration, vibrato, elasticity: 1f);
+    }
+}
