@@ -1,0 +1,22 @@
+using YearRacer.Game.Economy;
+
+namespace YearRacer.Game.Flow;
+
+/// <summary>
+/// The one place that puts the game's process-wide state back to what a fresh launch has: the game state and its
+/// events, the level statics, the configuration in force, the upgrade registry and the wallet. A hard restart does
+/// not call this (static state outlives scene reloads); tests call it before building a new world.
+/// </summary>
+public static class FreshLaunch
+{
+    /// <summary>Resets every static of the game.</summary>
+    public static void Reset()
+    {
+        GameManager.ResetStatics();
+        GameManagerHelpers.ResetStatics();
+        LevelManager.ResetStatics();
+        GameConfigs.Instance = null;
+        UpgradesController.ResetStatics();
+        PlayerStats.ResetStatics();
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+using YearRacer.Engine.UI;
+using YearRacer.Game.Flow;
+
+namespace YearRacer.Game.UI;
+
+/// <summary>The heads-up display during a run: the level number, the car progress widget and the damage overlay.</summary>
+public sealed class InGamePanel : UIPanel
+{
+    /// <summary>The level number line.</summary>
+    public UILabel levelText = null!;
+
+    /// <summary>The car progress widget.</summary>
+    public UICars uICars = null!;
+
+    /// <summary>The damage overlay whose alpha the traps fade; starts transparent.</summary>
+    public UIImage damagedUI = null!;
+
+    /// <inheritdoc/>
+    protected override void OnShowPanel(bool withAnimation)
+    {
+        base.OnShowPanel(withAnimation);
+        // Rewritten at every show, also when a pause ends.
+        levelText.Text = string.Format(CultureInfo.InvariantCulture, "LEVEL {0}", LevelManager.GameLevelIndex);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.UI;
+using YearRacer.Game.Flow;
+using YearRacer.Game.Player;
+
+namespace YearRacer.Game.UI;
+
+/// <summary>
+/// The in-game car progress widget: the current and the next car model with their years, and a slider of the car's year
+/// between them. It follows the car of the level being played from the start of each run.
+/// </summary>
+public sealed class UICars : Component
+{
+    private const int OpenEndYear = 999;
+
+    private CarShapeShift _shapeShift = null!;
+
+    /// <summary>Picture of the current car model.</summary>
+    public UIImage currentCarSprite = null!;
+
+    /// <summary>Picture of the next car model, or empty.</summary>
+    public UIImage nextCarSprite = null!;
+
+    /// <summary>The car's year between the current and the next model's year.</summary>
+    public UISlider slider = null!;
+
+    /// <summary>Year of the current model.</summary>
+    public UILabel car1Text = null!;
+
+    /// <summary>Year of the next model, or "???".</summary>
+    public UILabel car2Text = null!;
+
+    /// <summary>Follows the car of the level just loaded (a new object for each level) and refreshes at once.</summary>
+    public void Init()
+    {
+        var player = LevelManager.CurrentLevel!.playerController!;
+        player.OnShapeShift += ChangeCarImages;
+        player.OnYearChange += ChangeSlider;
+        _shapeShift = player.shapeShift;
+        ChangeCarImages();
+    }
+
+    /// <summary>Shows the current model and, unless it is one of the last two, the next one.</summary>
+    public void ChangeCarImages()
+    {
+        var list = GameConfigs.Instance!.carYearList;
+        int i = _shapeShift.checkCarIndex;
+        // The last entry is never offered as the next model.
+        bool nextShown = i + 1 < list.Count - 1;
+        // The maximum goes first so the minimum is never clamped by the previous range.
+        slider.MaxValue = nextShown ? list[i + 1].year : OpenEndYear;
+        slider.MinValue = list[i].year;
+        currentCarSprite.Sprite = list[i].img;
+        car1Text.Text = list[i].year.ToString(CultureInfo.InvariantCulture);
+        nextCarSprite.Sprite = nextShown ? list[i + 1].img : null;
+        car2Text.Text = nextShown ? list[i + 1].year.ToString(CultureInfo.InvariantCulture) : "???";
+        slider.Value = CurrentYear;
+    }
+
+    /// <summary>Moves the slider to the car's year.</summary>
+    public void ChangeSlider() => slider.Value = CurrentYear;
+
+    private static int CurrentYear => LevelManager.CurrentLevel!.playerController!.year;
+}
