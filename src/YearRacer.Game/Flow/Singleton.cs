@@ -16,7 +16,8 @@ public abstract class Singleton<T> : Component where T : Component
     {
         get
         {
-            if (!Exists(instance) && World.Current is { } world)
+            // A component of an earlier world (a fresh launch in the same process) counts as gone too.
+            if ((!Exists(instance) || instance!.World != World.Current) && World.Current is { } world)
             {
                 instance = world.FindComponent<T>();
             }

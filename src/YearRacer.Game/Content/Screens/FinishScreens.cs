@@ -1,0 +1,35 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
+using YearRacer.Game.UI;
+
+namespace YearRacer.Game.Content.Screens;
+
+/// <summary>The two finish screens: a shaded backdrop, a headline and the button that goes on to the next level.</summary>
+internal static class FinishScreens
+{
+    public static FinishSuccessPanel BuildSuccess(Transform canvas)
+    {
+        var panel = UiParts.PanelObject<FinishSuccessPanel>(canvas, "FinishSuccessPanel");
+        Headline(panel.Transform, "LEVEL COMPLETED", Palette.Success);
+        panel.continueButton = UiParts.Button(panel.Transform, "ContinueButton", new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(620f, 170f), Palette.Continue, "CONTINUE", 80f);
+        return panel;
+    }
+
+    public static FinishFailPanel BuildFailure(Transform canvas)
+    {
+        var panel = UiParts.PanelObject<FinishFailPanel>(canvas, "FinishFailPanel");
+        Headline(panel.Transform, "LEVEL FAILED", Palette.Failure);
+        var cards = UiParts.Place(panel.Transform, "UpgradeCards", new Vector2(0.5f, 0f), new Vector2(0f, 640f), new Vector2(960f, 300f));
+        panel.finalUpgradesPanel = cards.SceneObject.AddComponent<UpgradesPanel>();
+        panel.restartButton = UiParts.Button(panel.Transform, "RestartButton", new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(620f, 170f), Palette.Restart, "RESTART", 80f);
+        return panel;
+    }
+
+    private static void Headline(Transform root, string text, Color color)
+    {
+        UiParts.Panel(UiParts.Fill(root, "Shade"), Palette.BackdropShade, rounded: false);
+        var title = UiParts.Place(root, "Title", new Vector2(0.5f, 0.68f), Vector2.Zero, new Vector2(1000f, 160f));
+        UiParts.Label(title, text, 110f, color);
+    }
+}

@@ -1,0 +1,37 @@
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Tweening;
+using YearRacer.Engine.UI;
+
+namespace YearRacer.Game.Flow;
+
+/// <summary>
+/// The start-up scene's controller: fixes the frame-rate settings and the tweening capacity for the whole process,
+/// starts the publisher SDK and, once it reports ready, fades the logo in and out and loads the next scene.
+/// </summary>
+public sealed class LogoSceneController : Component
+{
+    private const float WaitSeconds = 1f;
+    private const float FadeSeconds = 1f;
+
+    /// <summary>The logo whose transparency is animated; it starts transparent.</summary>
+    public UIImage logoImage = null!;
+
+    /// <inheritdoc/>
+    protected override void OnCreate()
+    {
+        World.Time.TargetFrameRate = 60;
+        World.Time.VerticalSync = false;
+        var tweens = Tweens.Of(World);
+        tweens.Init();
+        tweens.SetCapacity(250, 25);
+        var sdk = GameServices.Sdk;
+        sdk.SetReadyListener(OnCorvaneReady);
+        sdk.Initialize();
+    }
+
+    // 4 s from the ready signal to the scene load: wait, fade in, wait, fade out.
+    private void OnCorvaneReady() =>
+        logoImage.TweenAlpha(1f, FadeSeconds).SetDelay(WaitSeconds).SetEase(Ease.Linear).OnComplete(() =>
+            logoImage.TweenAlpha(0f, FadeSeconds).SetDelay(WaitSeconds).SetEase(Ease.OutQuad).OnComplete(() =>
+                World.LoadScene(World.ActiveSceneIndex + 1)));
+}

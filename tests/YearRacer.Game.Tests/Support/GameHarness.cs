@@ -1,0 +1,101 @@
+using YearRacer.Engine.Audio;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Hosting;
+using YearRacer.Engine.Services;
+using YearRacer.Game.Content;
+using YearRacer.Game.Flow;
+using YearRacer.Game.UI;
+
+namespace YearRacer.Game.Tests.Support;
+
+/// <summary>
+/// The real scene order on a headless host, after a fresh launch: in-memory store, publisher SDK and haptics
+/// registered on the world, tiny levels, a configuration with <see cref="StartingMoney"/>.
+/// </summary>
+public sealed class GameHarness
+{
+    public const int StartingMoney = 250;
+    public const int Seed = 1234;
+
+    public GameHarness(int levelCount = 3, Action<KeyValueStore>? saved = null)
+    {
+        FreshLaunch.Reset();
+        Levels = TinyLevels.Make(levelCount);
+        World = new World(Seed);
+        Store = World.AddSystem(KeyValueStore.InMemory());
+        saved?.Invoke(Store);
+        Sdk = World.AddSystem(new PublisherSdk());
+        Haptics = World.AddSystem(new Haptics());
+        World.AddSystem(new AudioManager());
+        World.SceneOrder = GameScenes.CreateSceneOrder(Configuration(), Levels);
+        World.LoadSceneNow(GameScenes.StartupIndex);
+        Host = new HeadlessHost(World);
+    }
+
+    public World World { get; }
+
+    /// <summary>Four car models from 1990 on, as the car progress widget needs at least one.</summary>
+    public static GameConfigs Configuration()
+    {
+        var configs = new GameConfigs { Name = "GameConfigs", StartingMoney = StartingMoney };
+        foreach (int year in (int[])[1990, 2000, 2010, 2020])
+        {
+            configs.carYearList.Add(new GameConfigs.CarModelChanges { year = year });
+        }
+
+        return configs;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public KeyValueStore Store { get; }
+
+    public PublisherSdk Sdk { get; }
+
+    public Haptics Haptics { get; }
+
+    public List<LevelData> Levels { get; }
+
+    public GameManager GameManager => GameManager.Instance!;
+
+    public UIManager UI => GameManager.uiManager;
+
+    public void StepFrames(int frames) => Host.StepFrames(frames);
+
+    public void StepSeconds(double seconds) => Host.StepSeconds(seconds);
+
+    /// <summary>Runs frames until the game scene has started and is in <paramref name="state"/>; the frames it took.</summary>
+    public int StepUntil(GameState state, double maxSeconds = 10) =>
+        StepWhile(() => GameManager.gameState != state || GameManager.Instance?.gameplayController.IsInitialized != true, maxSeconds, $"{state}");
+
+    /// <summary>Runs frames until the game scene is built, before its first frame (and so its start sequence).</summary>
+    public int StepToGameScene(double maxSeconds = 10) => StepWhile(() => GameManager.Instance is null, maxSeconds, "the game scene");
+
+    private int StepWhile(Func<bool> waiting, double maxSeconds, string goal)
+    {
+        int limit = (int)(maxSeconds * 60);
+        for (int frames = 1; frames <= limit; frames++)
+        {
+            Host.StepFrame();
+            if (!waiting())
+            {
+                return frames;
+            }
+        }
+
+        throw new InvalidOperationException($"{goal} not reached within {maxSeconds} s; the state is {GameManager.gameState}.");
+    }
+
+    /// <summary>From launch through the logo and the loading screen to the menu.</summary>
+    public GameHarness BootToMenu()
+    {
+        StepUntil(GameState.Menu);
+        return this;
+    }
+
+    /// <summary>The publisher notifications so far, as "event level".</summary>
+    public List<string> SdkLines() => [.. Sdk.Lines];
+
+    /// <summary>Presses the menu's start button.</summary>
+    public void PressStart() => UI.menuPanel.startButton.Click();
+}
