@@ -1,3 +1,4 @@
+using YearRacer.Engine.Services;
 using YearRacer.Game.Economy;
 
 namespace YearRacer.Game.Flow;
@@ -10,7 +11,7 @@ public sealed partial class GameManager
         Instance!.gameplayController.StartGameplay();
         ChangeGameState(GameState.InGame);
         OnGameStarted?.Invoke();
-        GameServices.Haptics.MediumImpact();
+        GameServices.Haptics.Play(HapticPreset.MediumImpact);
         GameServices.Sdk.LevelStarted(LevelManager.GameLevelIndex);
     }
 
@@ -37,7 +38,7 @@ public sealed partial class GameManager
         }
 
         OnGameEnded?.Invoke();
-        GameServices.Haptics.MediumImpact();
+        GameServices.Haptics.Play(HapticPreset.MediumImpact);
     }
 
     /// <summary>Replaces the level by the one at the saved index and goes back to Loading.</summary>
@@ -57,7 +58,7 @@ public sealed partial class GameManager
 
         PlayerStats.Money -= price;
         upgradeItem.ApplyUpgradeOneLevel();
-        GameServices.Haptics.MediumImpact();
+        GameServices.Haptics.Play(HapticPreset.MediumImpact);
         return true;
     }
 

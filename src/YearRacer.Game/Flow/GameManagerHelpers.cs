@@ -6,7 +6,7 @@ namespace YearRacer.Game.Flow;
 /// <summary>Pauses and resumes the game through the global time scale, moving the state to Paused and back, and slows it down for a while.</summary>
 public static class GameManagerHelpers
 {
-    private static Tween? _slowMoTween;
+    private static TweenHandle _slowMoTween;
     private static float? _defaultFixedDeltaTime;
 
     /// <summary>The state to return to when a pause ends; Loading until the first pause.</summary>
@@ -21,7 +21,7 @@ public static class GameManagerHelpers
     public static void GamePauseState(bool setPause, bool withAnimation, float slowTime)
     {
         _ = DefaultFixedDeltaTime;
-        _slowMoTween?.Kill();
+        _slowMoTween.Kill();
         float target = setPause ? 0f : 1f;
         if (withAnimation)
         {
@@ -51,26 +51,26 @@ public static class GameManagerHelpers
     public static void MakeSlowMotion(float time, float value)
     {
         _ = DefaultFixedDeltaTime;
-        _slowMoTween?.Kill();
+        _slowMoTween.Kill();
         // The return starts only when the slow-down completes, so killing the slow-down cancels the return too.
         _slowMoTween = TweenTimeScale(value, 1f, scalePhysics: true)
             .OnComplete(() => _slowMoTween = TweenTimeScale(1f, 1f, scalePhysics: true).SetDelay(time));
     }
 
-    private static Tween TweenTimeScale(float target, float seconds, bool scalePhysics) =>
-        TweenRunner.Start(Time.TimeScale, target, seconds, f =>
+    private static TweenHandle TweenTimeScale(float target, float seconds, bool scalePhysics) =>
+        World.Current.Tweens().To(() => Time.TimeScale, f =>
         {
             Time.TimeScale = f;
             if (scalePhysics)
             {
                 Time.FixedDeltaTime = DefaultFixedDeltaTime * f;
             }
-        }).SetUpdate(true);
+        }, target, seconds).SetRealTime();
 
     /// <summary>Clears the process-wide state to what a fresh launch has.</summary>
     internal static void ResetStatics()
     {
-        _slowMoTween = null;
+        _slowMoTween = default;
         _defaultFixedDeltaTime = null;
         oldGameState = GameState.Loading;
     }

@@ -21,12 +21,12 @@ public sealed class LogoSceneController : Component
     {
         World.Time.TargetFrameRate = 60;
         World.Time.VerticalSync = false;
-        var tweens = Tweens.Of(World);
-        tweens.Init();
+        var tweens = World.Tweens();
+        tweens.Initialise();
         tweens.SetCapacity(250, 25);
         var sdk = GameServices.Sdk;
-        sdk.SetReadyListener(OnCorvaneReady);
-        sdk.Initialize();
+        sdk.AddReadyListener(OnCorvaneReady);
+        sdk.Initialise();
     }
 
     // 4 s from the ready signal to the scene load: wait, fade in, wait, fade out.

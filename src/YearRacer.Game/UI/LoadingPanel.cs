@@ -12,7 +12,7 @@ public sealed class LoadingPanel : UIPanel
     private const float HoldSeconds = 0.6f;
     private const float FillSeconds = 1f;
 
-    private Tween? _loadTween;
+    private TweenHandle _loadTween;
 
     /// <summary>The progress bar; its fill amount is the progress.</summary>
     public UIImage loadingProgress = null!;
@@ -25,13 +25,14 @@ public sealed class LoadingPanel : UIPanel
     {
         base.OnShowPanel(withAnimation);
         loadingProgress.FillAmount = 0f;
-        _loadTween?.Kill();
+        _loadTween.Kill();
         // The listeners are those present now: one added during the fill waits for the next show.
         var completed = OnLoadingCompleted;
-        _loadTween = loadingProgress.TweenFill(0f, 1f, FillSeconds)
+        _loadTween = loadingProgress.TweenFill(1f, FillSeconds)
+            .From(0f)
             .SetDelay(HoldSeconds)
             .SetEase(Ease.InQuart)
-            .SetUpdate(true)
+            .SetRealTime()
             .OnComplete(() => completed?.Invoke());
     }
 }

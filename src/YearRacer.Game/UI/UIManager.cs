@@ -1,4 +1,5 @@
 using System.Numerics;
+using YearRacer.Engine.Audio;
 using YearRacer.Engine.Core;
 using YearRacer.Game.Flow;
 
@@ -92,7 +93,7 @@ public sealed class UIManager : Component
     public void SpawnMoney(float moneyValue, Vector3 worldPos)
     {
         moneyPanel.SpawnMoney(moneyValue, worldPos);
-        GameServices.Audio.PlayOnce(GameManager.Instance!.SoundTable.CollectMoney);
+        AudioManager.For(World).Play(GameManager.Instance!.SoundTable.CollectMoney);
     }
 
     private void GameManager_OnGameStateChanged(GameState oldGameState, GameState newGameState)

@@ -13,7 +13,7 @@ public abstract class UIPanel : Component
 {
     private const float FadeSeconds = 0.2f;
 
-    private Tween? _panelAlphaTween;
+    private TweenHandle _panelAlphaTween;
     private OpacityGroup? _opacityGroup;
 
     /// <summary>True once <see cref="Initialize"/> has run.</summary>
@@ -77,12 +77,11 @@ public abstract class UIPanel : Component
     {
         var group = OpacityGroup;
         // A new show or hide cancels a running fade and goes on from the alpha it reached.
-        _panelAlphaTween?.Kill();
-        _panelAlphaTween = null;
+        _panelAlphaTween.Kill();
         if (withAnimation)
         {
             InProcess = true;
-            _panelAlphaTween = group.TweenAlpha(alpha, FadeSeconds).SetUpdate(true).OnComplete(() => InProcess = false);
+            _panelAlphaTween = group.TweenAlpha(alpha, FadeSeconds).SetRealTime().OnComplete(() => InProcess = false);
         }
         else
         {

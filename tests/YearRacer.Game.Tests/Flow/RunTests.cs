@@ -1,3 +1,4 @@
+using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
@@ -22,7 +23,7 @@ public class RunTests
 
         Assert.Equal(["level_started 3", end], game.SdkLines());
         Assert.Equal(3, LevelManager.LevelIndex);
-        Assert.Equal(2, game.Haptics.Medium);
+        Assert.Equal(2, game.Haptics.PulseCount(HapticPreset.MediumImpact));
     }
 
     [Fact]
@@ -41,7 +42,7 @@ public class RunTests
         Assert.Equal(1, LevelManager.LevelIndex);
         Assert.Equal(["level_started 1", "level_completed 1"], game.SdkLines());
         Assert.Equal(0, endings);
-        Assert.Equal(2, game.Haptics.Medium);
+        Assert.Equal(2, game.Haptics.PulseCount(HapticPreset.MediumImpact));
     }
 
     [Theory]

@@ -1,8 +1,9 @@
-using YearRacer.Engine.Audio;
+using System.Text.Json;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
+using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
 using YearRacer.Game.UI;
 
@@ -24,9 +25,8 @@ public sealed class GameHarness
         World = new World(Seed);
         Store = World.AddSystem(KeyValueStore.InMemory());
         saved?.Invoke(Store);
-        Sdk = World.AddSystem(new PublisherSdk());
+        Sdk = World.AddSystem(new PublisherSdk(World.Time, DataFolder));
         Haptics = World.AddSystem(new Haptics());
-        World.AddSystem(new AudioManager());
         World.SceneOrder = GameScenes.CreateSceneOrder(Configuration(), Levels);
         World.LoadSceneNow(GameScenes.StartupIndex);
         Host = new HeadlessHost(World);
@@ -43,7 +43,20 @@ public sealed class GameHarness
             configs.carYearList.Add(new GameConfigs.CarModelChanges { year = year });
         }
 
+        Rows(configs.FireRateUpgradeMultiplier, 2f, 0.25f);
+        Rows(configs.YearUpgradeMultiplier, 1990f, 2f);
+        Rows(configs.IncomeUpgradeMultiplier, 10f, 5f);
+        Rows(configs.RangeUpgradeMultiplier, 40f, 4f);
         return configs;
+    }
+
+    // Prices 100, 200, 300; values from a start by a step.
+    private static void Rows(UpgradeMultiplier table, float start, float step)
+    {
+        for (int row = 0; row < 3; row++)
+        {
+            table.Properties.Add(new UpgradeMultiplierProperty(100f * (row + 1), start + (step * row)));
+        }
     }
 
     public HeadlessHost Host { get; }
@@ -93,8 +106,17 @@ public sealed class GameHarness
         return this;
     }
 
-    /// <summary>The publisher notifications so far, as "event level".</summary>
-    public List<string> SdkLines() => [.. Sdk.Lines];
+    /// <summary>Where the publisher SDK appends its events.</summary>
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("yearracer-flow-").FullName;
+
+    /// <summary>The publisher notifications so far, from the SDK's event file, as "event level".</summary>
+    public List<string> SdkLines()
+    {
+        string path = Path.Combine(DataFolder, PublisherSdk.EventsFileName);
+        return File.Exists(path)
+            ? [.. File.ReadAllLines(path).Select(line => JsonDocument.Parse(line).RootElement).Select(e => $"{e.GetProperty("event").GetString()} {e.GetProperty("level").GetInt32()}")]
+            : [];
+    }
 
     /// <summary>Presses the menu's start button.</summary>
     public void PressStart() => UI.menuPanel.startButton.Click();

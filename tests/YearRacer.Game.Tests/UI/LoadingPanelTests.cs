@@ -18,11 +18,12 @@ public class LoadingPanelTests
         game.World.Time.TimeScale = timeScale;
         var fill = () => game.UI.loadingPanel.loadingProgress.FillAmount;
 
-        game.StepFrames(36);
+        // 0.6 s still: frames 1 to 35 leave the bar empty, the fill starts at frame 36.
+        game.StepFrames(35);
         Assert.Equal(0f, fill());
         Assert.Equal(GameState.Loading, GameManager.gameState);
 
-        game.StepFrames(59);
+        game.StepFrames(60);
         Assert.InRange(fill(), 0.5f, 0.9999f);
         Assert.Equal(GameState.Loading, GameManager.gameState);
 
@@ -48,8 +49,10 @@ public class LoadingPanelTests
         Assert.True(loading.InProcess);
         Assert.False(loading.OpacityGroup.Interactable);
         Assert.False(loading.OpacityGroup.ReceivesPointer);
+        Assert.True(loading.OpacityGroup.Alpha > 0f);
+        game.StepSeconds(0.1);
         Assert.InRange(loading.OpacityGroup.Alpha, 0.01f, 0.99f);
-        game.StepSeconds(0.2);
+        game.StepSeconds(0.1);
         Assert.Equal(0f, loading.OpacityGroup.Alpha);
         Assert.False(loading.InProcess);
         Assert.Equal(0f, ui.inGamePanel.OpacityGroup.Alpha);
