@@ -18,6 +18,21 @@ public static class GameServices
     /// <summary>The haptics layer.</summary>
     public static Haptics Haptics => Require<Haptics>();
 
+    /// <summary>
+    /// Registers the game's services on <paramref name="world"/>: a key-value store kept in <paramref name="dataFolder"/>
+    /// (in memory when null) unless one is registered already, the publisher SDK writing its events there, and haptics.
+    /// </summary>
+    public static void Register(World world, string? dataFolder)
+    {
+        if (world.GetSystem<KeyValueStore>() is null)
+        {
+            world.AddSystem(dataFolder is null ? KeyValueStore.InMemory() : new KeyValueStore(dataFolder));
+        }
+
+        world.AddSystem(new PublisherSdk(world.Time, dataFolder));
+        world.AddSystem(new Haptics());
+    }
+
     private static T Require<T>() where T : class, IEngineSystem =>
         World.Current?.GetSystem<T>()
         ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered on the running world; register the game's services before its scenes load.");

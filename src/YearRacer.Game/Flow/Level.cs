@@ -1,5 +1,6 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
+using YearRacer.Engine.Rendering;
 using YearRacer.Game.Player;
 using YearRacer.Game.Track;
 
@@ -14,7 +15,10 @@ public sealed class Level : Component
     /// <summary>True once <see cref="Initialize"/> has run.</summary>
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Level render settings: fog on or off. Carried per level; nothing applies them.</summary>
+    /// <summary>Level render settings: the level's sky. Carried per level, like the fog; nothing applies them.</summary>
+    public Material? skybox;
+
+    /// <summary>Level render settings: fog on or off.</summary>
     public bool fog;
 
     /// <summary>Level render settings: the fog colour.</summary>

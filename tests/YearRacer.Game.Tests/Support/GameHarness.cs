@@ -25,8 +25,7 @@ public sealed class GameHarness
         World = new World(Seed);
         Store = World.AddSystem(KeyValueStore.InMemory());
         saved?.Invoke(Store);
-        Sdk = World.AddSystem(new PublisherSdk(World.Time, DataFolder));
-        Haptics = World.AddSystem(new Haptics());
+        GameServices.Register(World, DataFolder);
         World.SceneOrder = GameScenes.CreateSceneOrder(Configuration(), Levels);
         World.LoadSceneNow(GameScenes.StartupIndex);
         Host = new HeadlessHost(World);
@@ -63,9 +62,7 @@ public sealed class GameHarness
 
     public KeyValueStore Store { get; }
 
-    public PublisherSdk Sdk { get; }
-
-    public Haptics Haptics { get; }
+    public Haptics Haptics => GameServices.Haptics;
 
     public List<LevelData> Levels { get; }
 
