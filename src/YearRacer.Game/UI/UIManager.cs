@@ -93,7 +93,11 @@ public sealed class UIManager : Component
     public void SpawnMoney(float moneyValue, Vector3 worldPos)
     {
         moneyPanel.SpawnMoney(moneyValue, worldPos);
-        AudioManager.For(World).Play(GameManager.Instance!.SoundTable.CollectMoney);
+        // A table without this clip plays nothing.
+        if (GameManager.Instance!.SoundTable.CollectMoney is { } clip)
+        {
+            AudioManager.For(World).Play(clip);
+        }
     }
 
     private void GameManager_OnGameStateChanged(GameState oldGameState, GameState newGameState)

@@ -26,7 +26,7 @@ internal static class ScreenPictures
                 // Distance outside the inner square whose corners are the circle centres; smooth over one pixel.
                 float dx = Math.Max(Math.Max(BoxRadius - (x + 0.5f), (x + 0.5f) - (BoxSize - BoxRadius)), 0f);
                 float dy = Math.Max(Math.Max(BoxRadius - (y + 0.5f), (y + 0.5f) - (BoxSize - BoxRadius)), 0f);
-                float coverage = Math.Clamp(BoxRadius - MathF.Sqrt((dx * dx) + (dy * dy)) + 0.5f, 0f, 1f);
+                float coverage = Math.Clamp(BoxRadius - float.Sqrt((dx * dx) + (dy * dy)) + 0.5f, 0f, 1f);
                 Put(pixels, BoxSize, x, y, 255, 255, 255, coverage);
             }
         }
@@ -45,7 +45,7 @@ internal static class ScreenPictures
             {
                 float px = x + 0.5f - centre;
                 float py = y + 0.5f - centre;
-                float distance = MathF.Sqrt((px * px) + (py * py));
+                float distance = float.Sqrt((px * px) + (py * py));
                 float coverage = Math.Clamp(radius - distance + 0.5f, 0f, 1f);
                 if (coverage <= 0f)
                 {
@@ -73,12 +73,12 @@ internal static class ScreenPictures
     {
         float depth = py / radius;
         float halfRoad = 8f + (depth * radius * 0.75f);
-        if (MathF.Abs(px) > halfRoad)
+        if (float.Abs(px) > halfRoad)
         {
             return (60, 190, 90);
         }
 
-        bool dash = MathF.Abs(px) < 2f + (depth * 6f) && ((int)(MathF.Sqrt(depth) * 9f) % 2 == 0);
+        bool dash = float.Abs(px) < 2f + (depth * 6f) && ((int)(float.Sqrt(depth) * 9f) % 2 == 0);
         return dash ? ((byte)255, (byte)255, (byte)255) : ((byte)55, (byte)60, (byte)75);
     }
 
