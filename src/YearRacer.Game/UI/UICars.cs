@@ -51,15 +51,22 @@ public sealed class UICars : Component
         // The maximum goes first so the minimum is never clamped by the previous range.
         slider.MaxValue = nextShown ? list[i + 1].year : OpenEndYear;
         slider.MinValue = list[i].year;
-        currentCarSprite.Sprite = list[i].img;
+        ShowPicture(currentCarSprite, list[i].img);
         car1Text.Text = list[i].year.ToString(CultureInfo.InvariantCulture);
-        nextCarSprite.Sprite = nextShown ? list[i + 1].img : null;
+        ShowPicture(nextCarSprite, nextShown ? list[i + 1].img : null);
         car2Text.Text = nextShown ? list[i + 1].year.ToString(CultureInfo.InvariantCulture) : "???";
         slider.Value = CurrentYear;
     }
 
     /// <summary>Moves the slider to the car's year.</summary>
     public void ChangeSlider() => slider.Value = CurrentYear;
+
+    // An image without a sprite would draw a plain rectangle; no picture means nothing drawn.
+    private static void ShowPicture(UIImage image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Enabled = sprite is not null;
+    }
 
     private static int CurrentYear => LevelManager.CurrentLevel!.playerController!.year;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.UI;
 using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Content.Screens;
@@ -11,9 +12,9 @@ internal static class HudScreens
     {
         var panel = UiParts.PanelObject<MoneyPanel>(canvas, "MoneyPanel");
         var counter = UiParts.Place(panel.Transform, "MoneyCounter", new Vector2(1f, 1f), new Vector2(-220f, -70f), new Vector2(380f, 96f));
-        UiParts.Panel(counter, Palette.BackdropShade);
+        UiParts.Picture(counter, BuiltInSprites.Pill, Palette.Card, ImageType.Sliced);
         var coin = UiParts.Place(counter.Transform, "Coin", new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(64f, 64f));
-        UiParts.Panel(coin, Palette.Money);
+        UiParts.Picture(coin, BuiltInSprites.Money, Palette.Text);
         var text = UiParts.Place(counter.Transform, "MoneyText", new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(260f, 80f));
         panel.moneyText = UiParts.Label(text, "0", 60f, Palette.Text);
         return panel;
@@ -22,7 +23,11 @@ internal static class HudScreens
     public static SettingsPanel BuildSettings(Transform canvas)
     {
         var panel = UiParts.PanelObject<SettingsPanel>(canvas, "SettingsPanel");
-        UiParts.Button(panel.Transform, "SettingsButton", new Vector2(0f, 1f), new Vector2(90f, -70f), new Vector2(110f, 96f), Palette.BackdropShade, "...", 52f);
+        var button = UiParts.Place(panel.Transform, "SettingsButton", new Vector2(0f, 1f), new Vector2(90f, -70f), new Vector2(110f, 110f));
+        button.SceneObject.AddComponent<UIButton>().TargetGraphic = UiParts.Panel(button, Palette.BackdropShade);
+        var gear = UiParts.Fill(button.Transform, "Gear");
+        gear.SizeDelta = new Vector2(-28f, -28f);
+        UiParts.Picture(gear, BuiltInSprites.Gear, Palette.Text);
         return panel;
     }
 }

@@ -18,5 +18,4 @@ internal static class Palette
     public static readonly Color BarBack = new(1f, 1f, 1f, 0.18f);
     public static readonly Color BarFill = new(0.24f, 0.86f, 1f);
     public static readonly Color Damage = new(1f, 0f, 0f, 0f);
-    public static readonly Color Money = new(1f, 0.82f, 0.16f);
 }

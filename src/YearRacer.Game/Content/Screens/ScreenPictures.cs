@@ -1,38 +1,14 @@
-using System.Numerics;
 using YearRacer.Engine.UI;
 
 namespace YearRacer.Game.Content.Screens;
 
-/// <summary>The pictures of the game's screens, drawn in code once per process (white, so images tint them).</summary>
+/// <summary>The start-up logo, drawn in code once per process.</summary>
 internal static class ScreenPictures
 {
-    private const int BoxSize = 64;
-    private const int BoxRadius = 24;
     private const int LogoSize = 256;
-
-    /// <summary>A white rounded box with nine-slice borders for panels, bars and buttons.</summary>
-    public static readonly Sprite RoundedBox = DrawRoundedBox();
 
     /// <summary>The start-up logo: a badge with a road running into the distance.</summary>
     public static readonly Sprite Logo = DrawLogo();
-
-    private static Sprite DrawRoundedBox()
-    {
-        var pixels = new byte[BoxSize * BoxSize * 4];
-        for (int y = 0; y < BoxSize; y++)
-        {
-            for (int x = 0; x < BoxSize; x++)
-            {
-                // Distance outside the inner square whose corners are the circle centres; smooth over one pixel.
-                float dx = Math.Max(Math.Max(BoxRadius - (x + 0.5f), (x + 0.5f) - (BoxSize - BoxRadius)), 0f);
-                float dy = Math.Max(Math.Max(BoxRadius - (y + 0.5f), (y + 0.5f) - (BoxSize - BoxRadius)), 0f);
-                float coverage = Math.Clamp(BoxRadius - float.Sqrt((dx * dx) + (dy * dy)) + 0.5f, 0f, 1f);
-                Put(pixels, BoxSize, x, y, 255, 255, 255, coverage);
-            }
-        }
-
-        return new Sprite("RoundedBox", BoxSize, BoxSize, pixels, new Vector4(BoxRadius));
-    }
 
     private static Sprite DrawLogo()
     {

@@ -28,17 +28,17 @@ internal static class UiParts
         return rect;
     }
 
-    /// <summary>A rounded, tinted image on <paramref name="rect"/>.</summary>
-    public static UIImage Panel(UIRect rect, Color color, bool rounded = true)
+    /// <summary>A rounded (or plain), tinted image on <paramref name="rect"/>.</summary>
+    public static UIImage Panel(UIRect rect, Color color, bool rounded = true) =>
+        Picture(rect, rounded ? BuiltInSprites.Panel : null, color, rounded ? ImageType.Sliced : ImageType.Simple);
+
+    /// <summary>An image of <paramref name="sprite"/> on <paramref name="rect"/>.</summary>
+    public static UIImage Picture(UIRect rect, Sprite? sprite, Color color, ImageType type = ImageType.Simple)
     {
         var image = rect.SceneObject.AddComponent<UIImage>();
+        image.Sprite = sprite;
+        image.Type = type;
         image.Color = color;
-        if (rounded)
-        {
-            image.Sprite = ScreenPictures.RoundedBox;
-            image.Type = ImageType.Sliced;
-        }
-
         return image;
     }
 
@@ -54,11 +54,11 @@ internal static class UiParts
         return label;
     }
 
-    /// <summary>A rounded button with a centred caption.</summary>
+    /// <summary>A capsule button with a centred caption.</summary>
     public static UIButton Button(Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Color color, string caption, float fontSize)
     {
         var rect = Place(parent, name, anchor, offset, size);
-        var image = Panel(rect, color);
+        var image = Picture(rect, BuiltInSprites.Pill, color, ImageType.Sliced);
         var button = rect.SceneObject.AddComponent<UIButton>();
         button.TargetGraphic = image;
         Label(Fill(rect.Transform, "Caption"), caption, fontSize, Palette.Text);
