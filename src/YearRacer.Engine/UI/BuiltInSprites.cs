@@ -19,6 +19,11 @@ public static class BuiltInSprites
     private static readonly Lazy<Sprite> LazyGear = new(PaintGear);
     private static readonly Lazy<Sprite> LazyPlay = new(PaintPlay);
     private static readonly Lazy<Sprite> LazyStar = new(() => Paint("Star", 128, (p, c) => p.Fill(q => Sdf.Star(q, c + new Vector2(0f, 4f), 60f, 26f) - 2f, Color.White)));
+    private static readonly Lazy<Sprite> LazyRestart = new(PaintRestart);
+    private static readonly Lazy<Sprite> LazySound = new(() => PaintSound(waves: true));
+    private static readonly Lazy<Sprite> LazyMuted = new(() => PaintSound(waves: false));
+    private static readonly Lazy<Sprite> LazyVibration = new(PaintVibration);
+    private static readonly Lazy<Sprite> LazyArrowUp = new(PaintArrowUp);
     private static readonly Lazy<Sprite[]> LazyInline = new(() => [Money]);
 
     /// <summary>A white rounded rectangle (corner radius 40), nine-sliced.</summary>
@@ -50,6 +55,21 @@ public static class BuiltInSprites
 
     /// <summary>A white five-pointed star.</summary>
     public static Sprite Star => LazyStar.Value;
+
+    /// <summary>A white circular arrow (restart).</summary>
+    public static Sprite Restart => LazyRestart.Value;
+
+    /// <summary>A white speaker with sound waves.</summary>
+    public static Sprite Sound => LazySound.Value;
+
+    /// <summary>A white speaker with a cross (muted).</summary>
+    public static Sprite Muted => LazyMuted.Value;
+
+    /// <summary>A white phone shaking (vibration).</summary>
+    public static Sprite Vibration => LazyVibration.Value;
+
+    /// <summary>A white arrow pointing up (upgrade).</summary>
+    public static Sprite ArrowUp => LazyArrowUp.Value;
 
     /// <summary>The pictures that labels' inline sprite tags name: index 0 is the money icon.</summary>
     public static IReadOnlyList<Sprite> InlineSet => LazyInline.Value;
@@ -99,6 +119,42 @@ public static class BuiltInSprites
 
     private static Sprite PaintPlay() => Paint("Play", 96, (p, c) => p.Fill(
         q => Sdf.Triangle(q, new Vector2(30f, 20f), new Vector2(30f, 76f), new Vector2(78f, 48f), 6f),
+        Color.White));
+
+    private static Sprite PaintRestart() => Paint("Restart", 96, (p, c) => p.Fill(
+        q => float.Min(
+            Sdf.Arc(q, c, 28f, 11f, -float.Pi * 0.35f, float.Pi * 1.3f),
+            Sdf.Triangle(q, new Vector2(50f, 6f), new Vector2(72f, 20f), new Vector2(48f, 34f), 2f)),
+        Color.White));
+
+    private static Sprite PaintSound(bool waves) => Paint(waves ? "Sound" : "Muted", 96, (p, c) => p.Fill(
+        q =>
+        {
+            float body = float.Min(
+                Sdf.RoundedBox(q, new Vector2(24f, 48f), new Vector2(10f, 12f), 3f),
+                Sdf.Triangle(q, new Vector2(26f, 40f), new Vector2(50f, 18f), new Vector2(50f, 78f), 3f));
+            float marks = waves
+                ? float.Min(Sdf.Arc(q, new Vector2(48f, 48f), 16f, 7f, -0.8f, 0.8f), Sdf.Arc(q, new Vector2(48f, 48f), 30f, 7f, -0.8f, 0.8f))
+                : float.Min(Sdf.Segment(q, new Vector2(62f, 36f), new Vector2(84f, 60f), 8f), Sdf.Segment(q, new Vector2(84f, 36f), new Vector2(62f, 60f), 8f));
+            return float.Min(body, marks);
+        },
+        Color.White));
+
+    private static Sprite PaintVibration() => Paint("Vibration", 96, (p, c) => p.Fill(
+        q =>
+        {
+            float phone = float.Abs(Sdf.RoundedBox(q, c, new Vector2(17f, 29f), 6f)) - 3.5f;
+            float speaker = Sdf.Segment(q, new Vector2(44f, 70f), new Vector2(52f, 70f), 5f);
+            float left = float.Min(Sdf.Segment(q, new Vector2(16f, 34f), new Vector2(16f, 62f), 6f), Sdf.Segment(q, new Vector2(6f, 40f), new Vector2(6f, 56f), 6f));
+            float right = float.Min(Sdf.Segment(q, new Vector2(80f, 34f), new Vector2(80f, 62f), 6f), Sdf.Segment(q, new Vector2(90f, 40f), new Vector2(90f, 56f), 6f));
+            return float.Min(float.Min(phone, speaker), float.Min(left, right));
+        },
+        Color.White));
+
+    private static Sprite PaintArrowUp() => Paint("ArrowUp", 96, (p, c) => p.Fill(
+        q => float.Min(
+            Sdf.Triangle(q, new Vector2(48f, 12f), new Vector2(82f, 48f), new Vector2(14f, 48f), 3f),
+            Sdf.RoundedBox(q, new Vector2(48f, 62f), new Vector2(11f, 22f), 3f)),
         Color.White));
 
     private static Sprite PaintGear() => Paint("Gear", 96, (p, c) => p.Fill(q => GearDistance(q, c), Color.White));

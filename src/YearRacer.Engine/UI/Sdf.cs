@@ -12,6 +12,29 @@ public static class Sdf
     public static float Ring(Vector2 p, Vector2 center, float radius, float thickness) =>
         float.Abs(Circle(p, center, radius)) - (thickness * 0.5f);
 
+    /// <summary>
+    /// An arc of a ring with round caps, from angle <paramref name="from"/> to <paramref name="to"/> (radians, measured
+    /// on sprite pixels where y grows downward, so growing angles turn clockwise; <paramref name="to"/> greater than <paramref name="from"/>).
+    /// </summary>
+    public static float Arc(Vector2 p, Vector2 center, float radius, float thickness, float from, float to)
+    {
+        var d = p - center;
+        float angle = float.Atan2(d.Y, d.X);
+        while (angle < from)
+        {
+            angle += 2f * float.Pi;
+        }
+
+        if (angle <= to)
+        {
+            return Ring(p, center, radius, thickness);
+        }
+
+        var start = center + (radius * new Vector2(float.Cos(from), float.Sin(from)));
+        var end = center + (radius * new Vector2(float.Cos(to), float.Sin(to)));
+        return float.Min(Vector2.Distance(p, start), Vector2.Distance(p, end)) - (thickness * 0.5f);
+    }
+
     /// <summary>A box with rounded corners.</summary>
     public static float RoundedBox(Vector2 p, Vector2 center, Vector2 halfSize, float radius)
     {

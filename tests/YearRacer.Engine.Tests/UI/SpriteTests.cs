@@ -4,7 +4,7 @@ namespace YearRacer.Engine.Tests.UI;
 
 public sealed class SpriteTests
 {
-    public static TheoryData<string> Names => ["Panel", "Pill", "Shadow", "Circle", "Money", "Check", "Cross", "Gear", "Play", "Star"];
+    public static TheoryData<string> Names => ["Panel", "Pill", "Shadow", "Circle", "Money", "Check", "Cross", "Gear", "Play", "Star", "Restart", "Sound", "Muted", "Vibration", "ArrowUp"];
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -46,6 +46,11 @@ public sealed class SpriteTests
         "Cross" => BuiltInSprites.Cross,
         "Gear" => BuiltInSprites.Gear,
         "Play" => BuiltInSprites.Play,
+        "Restart" => BuiltInSprites.Restart,
+        "Sound" => BuiltInSprites.Sound,
+        "Muted" => BuiltInSprites.Muted,
+        "Vibration" => BuiltInSprites.Vibration,
+        "ArrowUp" => BuiltInSprites.ArrowUp,
         _ => BuiltInSprites.Star,
     };
 
