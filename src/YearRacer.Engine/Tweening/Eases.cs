@@ -31,29 +31,29 @@ public static class Eases
             Ease.InOutSine => -(float.Cos(float.Pi * t) - 1f) / 2f,
             Ease.InQuad => t * t,
             Ease.OutQuad => 1f - ((1f - t) * (1f - t)),
-            Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - (float.Pow((-2f * t) + 2f, 2f) / 2f),
+            Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - (Power((-2f * t) + 2f, 2) / 2f),
             Ease.InCubic => t * t * t,
-            Ease.OutCubic => 1f - float.Pow(1f - t, 3f),
-            Ease.InOutCubic => t < 0.5f ? 4f * t * t * t : 1f - (float.Pow((-2f * t) + 2f, 3f) / 2f),
+            Ease.OutCubic => 1f - Power(1f - t, 3),
+            Ease.InOutCubic => t < 0.5f ? 4f * t * t * t : 1f - (Power((-2f * t) + 2f, 3) / 2f),
             Ease.InQuart => t * t * t * t,
-            Ease.OutQuart => 1f - float.Pow(1f - t, 4f),
-            Ease.InOutQuart => t < 0.5f ? 8f * t * t * t * t : 1f - (float.Pow((-2f * t) + 2f, 4f) / 2f),
+            Ease.OutQuart => 1f - Power(1f - t, 4),
+            Ease.InOutQuart => t < 0.5f ? 8f * t * t * t * t : 1f - (Power((-2f * t) + 2f, 4) / 2f),
             Ease.InQuint => t * t * t * t * t,
-            Ease.OutQuint => 1f - float.Pow(1f - t, 5f),
-            Ease.InOutQuint => t < 0.5f ? 16f * t * t * t * t * t : 1f - (float.Pow((-2f * t) + 2f, 5f) / 2f),
+            Ease.OutQuint => 1f - Power(1f - t, 5),
+            Ease.InOutQuint => t < 0.5f ? 16f * t * t * t * t * t : 1f - (Power((-2f * t) + 2f, 5) / 2f),
             Ease.InExpo => float.Pow(2f, (10f * t) - 10f),
             Ease.OutExpo => 1f - float.Pow(2f, -10f * t),
             Ease.InOutExpo => t < 0.5f ? float.Pow(2f, (20f * t) - 10f) / 2f : (2f - float.Pow(2f, (-20f * t) + 10f)) / 2f,
             Ease.InCirc => 1f - float.Sqrt(1f - (t * t)),
             Ease.OutCirc => float.Sqrt(1f - ((t - 1f) * (t - 1f))),
             Ease.InOutCirc => t < 0.5f
-                ? (1f - float.Sqrt(1f - float.Pow(2f * t, 2f))) / 2f
-                : (float.Sqrt(1f - float.Pow((-2f * t) + 2f, 2f)) + 1f) / 2f,
+                ? (1f - float.Sqrt(1f - Power(2f * t, 2))) / 2f
+                : (float.Sqrt(1f - Power((-2f * t) + 2f, 2)) + 1f) / 2f,
             Ease.InBack => ((BackOvershoot + 1f) * t * t * t) - (BackOvershoot * t * t),
-            Ease.OutBack => 1f + ((BackOvershoot + 1f) * float.Pow(t - 1f, 3f)) + (BackOvershoot * float.Pow(t - 1f, 2f)),
+            Ease.OutBack => 1f + ((BackOvershoot + 1f) * Power(t - 1f, 3)) + (BackOvershoot * Power(t - 1f, 2)),
             Ease.InOutBack => t < 0.5f
-                ? float.Pow(2f * t, 2f) * (((BackInOutOvershoot + 1f) * 2f * t) - BackInOutOvershoot) / 2f
-                : ((float.Pow((2f * t) - 2f, 2f) * (((BackInOutOvershoot + 1f) * ((t * 2f) - 2f)) + BackInOutOvershoot)) + 2f) / 2f,
+                ? Power(2f * t, 2) * (((BackInOutOvershoot + 1f) * 2f * t) - BackInOutOvershoot) / 2f
+                : ((Power((2f * t) - 2f, 2) * (((BackInOutOvershoot + 1f) * ((t * 2f) - 2f)) + BackInOutOvershoot)) + 2f) / 2f,
             Ease.InElastic => -float.Pow(2f, (10f * t) - 10f) * float.Sin(((t * 10f) - 10.75f) * ElasticPeriod),
             Ease.OutElastic => (float.Pow(2f, -10f * t) * float.Sin(((t * 10f) - 0.75f) * ElasticPeriod)) + 1f,
             Ease.InOutElastic => t < 0.5f
@@ -64,6 +64,18 @@ public static class Eases
             Ease.InOutBounce => t < 0.5f ? (1f - OutBounce(1f - (2f * t))) / 2f : (1f + OutBounce((2f * t) - 1f)) / 2f,
             _ => t,
         };
+    }
+
+    // Integer powers by multiplication: the general power function costs several times more on the per-frame path.
+    private static float Power(float value, int exponent)
+    {
+        float result = value;
+        for (int i = 1; i < exponent; i++)
+        {
+            result *= value;
+        }
+
+        return result;
     }
 
     private static float OutBounce(float t)
