@@ -1,11 +1,14 @@
 using YearRacer.Game.Economy;
+using YearRacer.Game.Foundation;
+using YearRacer.Game.Player;
 
 namespace YearRacer.Game.Flow;
 
 /// <summary>
 /// The one place that puts the game's process-wide state back to what a fresh launch has: the game state and its
-/// events, the level statics, the configuration in force, the upgrade registry and the wallet. A hard restart does
-/// not call this (static state outlives scene reloads); tests call it before building a new world.
+/// events, pause state, the level statics, the configuration in force, the upgrade registry, the wallet, the pools and
+/// the input outputs. A hard restart does not call this (static state outlives scene reloads); tests call it before
+/// building a new world, and a new kind of static state is added here.
 /// </summary>
 public static class FreshLaunch
 {
@@ -18,5 +21,7 @@ public static class FreshLaunch
         GameConfigs.Instance = null;
         UpgradesController.ResetStatics();
         PlayerStats.ResetStatics();
+        ObjectPooler.ResetStatics();
+        InputHandler.ResetStatics();
     }
 }
