@@ -1,13 +1,16 @@
+using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Rendering;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Content.Screens;
 using YearRacer.Game.Flow;
+using YearRacer.Game.Foundation;
 using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Content;
 
 /// <summary>
-/// The game scene: the sound table, the camera rig, the object pooler's place, the level manager, the gameplay
+/// The game scene: the sound table, the camera rig with the main camera and a sun, the object pooler, the level manager, the gameplay
 /// controller, the UI manager with its seven panels and the game manager that starts them all before the first frame.
 /// </summary>
 public sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> levels) : Scene
@@ -19,8 +22,8 @@ public sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> leve
     public override void Build(World world)
     {
         var soundTable = world.CreateObject("SoundTable").AddComponent<SoundTable>();
-        world.CreateObject("CameraRig");
-        world.CreateObject("ObjectPooler");
+        BuildCameraRig(world);
+        world.CreateObject("ObjectPooler").AddComponent<ObjectPooler>();
 
         var levelManager = world.CreateObject("LevelManager").AddComponent<LevelManager>();
         levelManager.levelDataArray = [.. levels];
@@ -32,6 +35,20 @@ public sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> leve
         gameManager.gameConfigs = configs;
         gameManager.gameplayController = gameplayController;
         gameManager.uiManager = BuildInterface(world);
+    }
+
+    // The rig stands behind and above the car's start with the road ahead in view; following the car is the rig's own job.
+    private static void BuildCameraRig(World world)
+    {
+        var rig = world.CreateObject("CameraRig");
+        var camera = world.CreateObject("MainCamera", rig.Transform);
+        camera.Tag = Camera.MainCameraTag;
+        camera.Transform.LocalPosition = new Vector3(0f, 9f, -11f);
+        camera.Transform.LocalEulerAngles = new Vector3(28f, 0f, 0f);
+        camera.AddComponent<Camera>();
+        var sun = world.CreateObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
+        sun.AddComponent<DirectionalLight>();
     }
 
     // Panels are created back to front: later siblings draw on top.
