@@ -1,13 +1,15 @@
+using YearRacer.Engine.Physics;
+
 namespace YearRacer.Game.Foundation;
 
 /// <summary>
-/// The game's layer table: the nine named layers and their numbers ("Default" 0 and "Ignore Raycast" 2 are fixed, the
-/// rest are ours). Registered with the physics layer table at start.
+/// The game's nine named layers and their numbers ("Default" 0 and "Ignore Raycast" 2 are the engine's, the rest are
+/// ours), named in the engine's layer table before anything looks them up.
 /// </summary>
 public static class GameLayers
 {
-    public const string Default = "Default";
-    public const string IgnoreRaycast = "Ignore Raycast";
+    public const string Default = Layers.DefaultName;
+    public const string IgnoreRaycast = Layers.IgnoreRaycastName;
     public const string Ground = "Ground";
     public const string Player = "Player";
     public const string Collectable = "Collectable";
@@ -19,8 +21,8 @@ public static class GameLayers
     /// <summary>Every named layer with its number, in number order.</summary>
     public static readonly (string Name, int Number)[] All =
     [
-        (Default, 0),
-        (IgnoreRaycast, 2),
+        (Default, Layers.Default),
+        (IgnoreRaycast, Layers.IgnoreRaycast),
         (Ground, 3),
         (Player, 6),
         (Collectable, 7),
@@ -30,17 +32,12 @@ public static class GameLayers
         (Money, 11),
     ];
 
-    /// <summary>The number of the named layer, or -1 when the table has no such name.</summary>
-    public static int NameToLayer(string name)
+    /// <summary>Names the game's layers in the engine's layer table; naming them again changes nothing.</summary>
+    public static void Register()
     {
-        foreach (var (layerName, number) in All)
+        foreach (var (name, number) in All)
         {
-            if (string.Equals(layerName, name, StringComparison.Ordinal))
-            {
-                return number;
-            }
+            Layers.Define(number, name);
         }
-
-        return -1;
     }
 }

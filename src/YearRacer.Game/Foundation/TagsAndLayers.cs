@@ -1,3 +1,5 @@
+using YearRacer.Engine.Physics;
+
 namespace YearRacer.Game.Foundation;
 
 /// <summary>The layer numbers of the nine named layers and their single-bit masks, resolved once on first read.</summary>
@@ -21,18 +23,20 @@ public static class TagsAndLayers
     public static readonly int DoorLayer;
     public static readonly int MoneyLayer;
 
-    // Field initialisers would run in declared order (masks before numbers); the numbers must come first.
+    // Field initialisers would run in declared order (masks before numbers); the numbers must come first, and the names
+    // must be in the engine's table before they are looked up.
     static TagsAndLayers()
     {
-        DefaultLayer = GameLayers.NameToLayer(GameLayers.Default);
-        GroundLayer = GameLayers.NameToLayer(GameLayers.Ground);
-        PlayerLayer = GameLayers.NameToLayer(GameLayers.Player);
-        CollectableLayer = GameLayers.NameToLayer(GameLayers.Collectable);
-        IgnoreRaycastLayer = GameLayers.NameToLayer(GameLayers.IgnoreRaycast);
-        ObstacleLayer = GameLayers.NameToLayer(GameLayers.Obstacle);
-        BulletLayer = GameLayers.NameToLayer(GameLayers.Bullet);
-        DoorLayer = GameLayers.NameToLayer(GameLayers.Door);
-        MoneyLayer = GameLayers.NameToLayer(GameLayers.Money);
+        GameLayers.Register();
+        DefaultLayer = Layers.NameToLayer(GameLayers.Default);
+        GroundLayer = Layers.NameToLayer(GameLayers.Ground);
+        PlayerLayer = Layers.NameToLayer(GameLayers.Player);
+        CollectableLayer = Layers.NameToLayer(GameLayers.Collectable);
+        IgnoreRaycastLayer = Layers.NameToLayer(GameLayers.IgnoreRaycast);
+        ObstacleLayer = Layers.NameToLayer(GameLayers.Obstacle);
+        BulletLayer = Layers.NameToLayer(GameLayers.Bullet);
+        DoorLayer = Layers.NameToLayer(GameLayers.Door);
+        MoneyLayer = Layers.NameToLayer(GameLayers.Money);
 
         CollectableMask = MaskOf(CollectableLayer);
         DefaultMask = MaskOf(DefaultLayer);

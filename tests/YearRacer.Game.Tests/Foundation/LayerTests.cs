@@ -1,3 +1,4 @@
+using YearRacer.Engine.Physics;
 using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Tests.Foundation;
@@ -19,12 +20,13 @@ public class LayerTests
         ];
         Assert.Equal(layers.Length, layers.Distinct().Count());
         Assert.All(layers, layer => Assert.InRange(layer, 0, 31));
+        Assert.Equal(TagsAndLayers.MoneyLayer, Layers.NameToLayer("Money"));
     }
 
     [Fact]
     public void A_missing_layer_name_gives_minus_one_and_the_sign_bit_mask()
     {
-        Assert.Equal(-1, GameLayers.NameToLayer("Water"));
+        Assert.Equal(-1, Layers.NameToLayer("Water"));
         Assert.Equal(int.MinValue, TagsAndLayers.MaskOf(-1));
     }
 
