@@ -1,18 +1,61 @@
 using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Rendering;
+using YearRacer.Engine.Tweening;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.UI;
 
-/// <summary>The money counter: shows the wallet abbreviated while the panel is shown.</summary>
-public sealed class MoneyPanel : UIPanel
+/// <summary>
+/// The money counter: shows the wallet abbreviated, and flies each award as a coin from where it was earned to the
+/// counter, crediting the wallet only when the coin arrives.
+/// </summary>
+public sealed partial class MoneyPanel : UIPanel
 {
+    private const int StartingIcons = 10;
+    private const float SpreadPixels = 300f;
+    private const float PunchSeconds = 0.2f;
+    private const float FlightSeconds = 0.7f;
+    private static readonly Vector3 Punch = new(0.4f);
+
+    private readonly List<CurrencyHudParticle> _moneyPool = [];
+    private Transform _moneyAreaTransform = null!;
+
     /// <summary>The money counter.</summary>
     public UILabel moneyText = null!;
 
-    /// <summary>Sends earned money to the counter; the wallet is credited when it arrives.</summary>
-    public void SpawnMoney(float moneyValue, Vector3 worldPos) => PlayerStats.Money += moneyValue;
+    /// <summary>One flying coin; copies live under the panel, so they fade with it.</summary>
+    public Template moneyTemplate = null!;
+
+    /// <summary>The coins made so far.</summary>
+    internal int PoolSize => _moneyPool.Count;
+
+    /// <summary>Sends <paramref name="moneyValue"/> flying from <paramref name="worldPos"/> (the zero vector: near the screen centre).</summary>
+    public void SpawnMoney(float moneyValue, Vector3 worldPos)
+    {
+        var particle = GetMoneyInPool();
+        particle.carriedCurrency = moneyValue;
+        var coin = particle.moneyTransform;
+        coin.Position = StartPoint(worldPos);
+        particle.SetActive(true);
+        coin.PunchScale(Punch, PunchSeconds, 10, 1f);
+        // The target is where the counter is now; it is not followed if it moves.
+        coin.TweenMove(_moneyAreaTransform.Position, FlightSeconds).SetEase(Ease.InQuint).OnComplete(() => Land(particle));
+    }
+
+    /// <inheritdoc/>
+    protected override void OnInitialize()
+    {
+        _moneyAreaTransform = moneyText.Transform;
+        for (int i = 0; i < StartingIcons; i++)
+        {
+            var copy = moneyTemplate.Instantiate(World, Transform);
+            copy.SetActive(false);
+            _moneyPool.Add(new CurrencyHudParticle(copy.Transform));
+        }
+    }
 
     /// <inheritdoc/>
     protected override void OnShowPanel(bool withAnimation)
@@ -31,4 +74,40 @@ public sealed class MoneyPanel : UIPanel
     }
 
     private void OnMoneyChanged(float value) => moneyText.Text = FunctionHelpers.ToMoney(value);
+
+    private Vector3 StartPoint(Vector3 worldPos)
+    {
+        if (worldPos.LengthSquared() < 1e-10f)
+        {
+            var r = World.Random.InsideUnitCircle();
+            return new Vector3((World.Screen.Width / 2) + (SpreadPixels * r.X), (World.Screen.Height / 2) + (SpreadPixels * r.Y), 0f);
+        }
+
+        return Camera.FindMain(World)!.WorldToScreen(worldPos);
+    }
+
+    private CurrencyHudParticle GetMoneyInPool()
+    {
+        foreach (var particle in _moneyPool)
+        {
+            if (!particle.IsActive)
+            {
+                return particle;
+            }
+        }
+
+        // Every coin is in flight: the pool grows by one and never shrinks.
+        var extra = new CurrencyHudParticle(moneyTemplate.Instantiate(World, Transform).Transform);
+        _moneyPool.Add(extra);
+        return extra;
+    }
+
+    private void Land(CurrencyHudParticle particle)
+    {
+        // Credited on arrival, even if the panel was hidden or the state changed during the flight.
+        PlayerStats.Money += particle.carriedCurrency;
+        particle.SetActive(false);
+        Tweens.CompleteAll(_moneyAreaTransform, runCompletionActions: false);
+        _moneyAreaTransform.PunchScale(Punch, PunchSeconds, 10, 1f);
+    }
 }

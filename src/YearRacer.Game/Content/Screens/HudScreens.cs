@@ -17,8 +17,19 @@ internal static class HudScreens
         UiParts.Picture(coin, BuiltInSprites.Money, Palette.Text);
         var text = UiParts.Place(counter.Transform, "MoneyText", new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(260f, 80f));
         panel.moneyText = UiParts.Label(text, "0", 60f, Palette.Text);
+        panel.moneyTemplate = FlyingCoin;
         return panel;
     }
+
+    // A coin of the counter's size; it is placed by its world position, which under the canvas is in window pixels.
+    private static readonly Template FlyingCoin = new("FlyingCoin", root =>
+    {
+        var rect = root.AddComponent<UIRect>();
+        root.Layer = UILayer.Index;
+        rect.SizeDelta = new Vector2(84f, 84f);
+        var image = UiParts.Picture(rect, BuiltInSprites.Money, Palette.Text);
+        image.RaycastTarget = false;
+    });
 
     public static SettingsPanel BuildSettings(Transform canvas)
     {
