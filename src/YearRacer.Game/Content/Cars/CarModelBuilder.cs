@@ -1,0 +1,45 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
+using YearRacer.Engine.Rendering;
+using YearRacer.Game.Foundation;
+using YearRacer.Game.Player;
+
+namespace YearRacer.Game.Content.Cars;
+
+/// <summary>Builds a car model: body and cabin, four turning wheels, two muzzles with flashes, skid marks, the trigger volume and the shooter.</summary>
+internal static class CarModelBuilder
+{
+    private static readonly Mesh BarrelMesh = MeshBuilder.Cylinder(0.08f, 0.6f, 10);
+
+    /// <summary>The template of a car with <paramref name="look"/>.</summary>
+    public static Template Template(CarLook look) => new(look.Id, root => Build(root, look));
+
+    private static void Build(SceneObject root, CarLook look)
+    {
+        root.Layer = TagsAndLayers.PlayerLayer;
+        float half = look.Length / 2f;
+        CarParts.Part(root, "Body", MeshBuilder.RoundedBox(new Vector3(1.3f, 0.45f, look.Length), 0.12f), look.Body, new Vector3(0f, 0.5f, 0f));
+        CarParts.Part(root, "Cabin", MeshBuilder.RoundedBox(new Vector3(1.05f, 0.4f, look.Length * 0.45f), 0.1f), look.Cabin, new Vector3(0f, 0.9f, -0.1f * look.Length));
+
+        var shoot = root.AddComponent<PlayerShoot>();
+        shoot.bulletKey = look.Projectile;
+        foreach (var (name, x, z) in new[] { ("WheelFL", -0.7f, half - 0.45f), ("WheelFR", 0.7f, half - 0.45f), ("WheelRL", -0.7f, 0.45f - half), ("WheelRR", 0.7f, 0.45f - half) })
+        {
+            shoot.wheels.Add(CarParts.Wheel(root, name, new Vector3(x, 0.32f, z)));
+        }
+
+        foreach (float x in new[] { -0.4f, 0.4f })
+        {
+            var barrel = CarParts.Part(root, "Barrel", BarrelMesh, Color.FromHex("#3a3d44"), new Vector3(x, 0.85f, half - 0.2f));
+            barrel.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        }
+
+        var (left, leftFlash) = CarParts.Muzzle(root, "FirePointL", new Vector3(-0.4f, 0.85f, half + 0.1f));
+        var (right, rightFlash) = CarParts.Muzzle(root, "FirePointR", new Vector3(0.4f, 0.85f, half + 0.1f));
+        shoot.firePoint = [left, right];
+        shoot.muzzleParticle = [leftFlash, rightFlash];
+        shoot.tyreMarks = [CarParts.SkidMark(root, new Vector3(-0.7f, 0.02f, 0.45f - half)), CarParts.SkidMark(root, new Vector3(0.7f, 0.02f, 0.45f - half))];
+        CarParts.TriggerVolume(root, new Vector3(1.4f, 1.2f, look.Length));
+    }
+}

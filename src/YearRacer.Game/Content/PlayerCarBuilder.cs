@@ -1,0 +1,101 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
+using YearRacer.Engine.Physics;
+using YearRacer.Engine.Rendering;
+using YearRacer.Game.Foundation;
+using YearRacer.Game.Player;
+
+namespace YearRacer.Game.Content;
+
+/// <summary>
+/// Builds the player's car root inside a level: the controller, the movement (disabled until the run starts), the
+/// character controller, the model switcher with its effect, the year label above the car, the explosion and smoke,
+/// and the placements the drift uses. The car model itself is spawned by the model switcher when the level is set up.
+/// </summary>
+public static class PlayerCarBuilder
+{
+    /// <summary>Creates the car root under <paramref name="roadFrame"/> at <paramref name="localPosition"/>.</summary>
+    public static SceneObject Build(Transform roadFrame, Vector3 localPosition)
+    {
+        var world = roadFrame.SceneObject.World;
+        using var batch = world.BeginCreationBatch();
+        var root = world.CreateObject("PlayerCar", roadFrame);
+        root.Transform.LocalPosition = localPosition;
+        root.Layer = TagsAndLayers.PlayerLayer;
+
+        var mover = root.AddComponent<CharacterMover>();
+        mover.Height = 1.2f;
+        mover.Radius = 0.5f;
+        mover.Center = new Vector3(0f, 0.6f, 0f);
+
+        var movement = root.AddComponent<PlayerMovement>();
+        movement.Enabled = false;
+        movement.explosionParticles = Burst(root, "Explosion", 60, "#ffd04a", "#ff3b1f", 9f);
+        movement.smokeParticles = Burst(root, "Smoke", 40, "#5a5a5a", "#202020", 3f);
+        movement.driftCam = Marker(root, "DriftCam", new Vector3(-4f, 6f, -6f), new Vector3(35f, 30f, 0f)).Transform;
+        movement.rotationPoint = Marker(root, "RotationPoint", new Vector3(0f, 0f, 0.6f), Vector3.Zero).Transform;
+        movement.indicator = Indicator(root);
+
+        var shapeShift = root.AddComponent<CarShapeShift>();
+        shapeShift.changeParticles = Burst(root, "ShapeShift", 50, "#9ff3ff", "#ffffff", 5f);
+
+        var controller = root.AddComponent<PlayerController>();
+        controller.movement = movement;
+        controller.shapeShift = shapeShift;
+        controller.yearIndicator = YearLabel(root);
+        return root;
+    }
+
+    private static PlayerYearIndicator YearLabel(SceneObject car)
+    {
+        var holder = car.World.CreateObject("YearIndicator", car.Transform);
+        holder.Transform.LocalPosition = new Vector3(0f, 2.4f, 0f);
+        holder.AddComponent<CameraBillboard>();
+        var indicator = holder.AddComponent<PlayerYearIndicator>();
+        indicator.yearText = holder.AddComponent<WorldLabel>();
+        indicator.yearText.Size = 0.9f;
+        var popup = car.World.CreateObject("YearPopup", holder.Transform);
+        indicator.scorePopupText = popup.AddComponent<WorldLabel>();
+        indicator.scorePopupText.Size = 0.7f;
+        popup.SetActive(false);
+        return indicator;
+    }
+
+    private static ParticleEffect Burst(SceneObject car, string name, int count, string start, string end, float speed)
+    {
+        var holder = car.World.CreateObject(name, car.Transform);
+        holder.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        var effect = holder.AddComponent<ParticleEffect>();
+        effect.Duration = 0.2f;
+        effect.Bursts.Add(new ParticleBurst(0f, count));
+        effect.Lifetime = 0.9f;
+        effect.MinSpeed = speed * 0.4f;
+        effect.MaxSpeed = speed;
+        effect.SpreadAngle = 180f;
+        effect.StartSize = 0.5f;
+        effect.EndSize = 0.1f;
+        effect.StartColor = Color.FromHex(start);
+        effect.EndColor = Color.FromHex(end).WithAlpha(0f);
+        effect.MaxParticles = count;
+        return effect;
+    }
+
+    private static SceneObject Marker(SceneObject car, string name, Vector3 localPosition, Vector3 localEuler)
+    {
+        var marker = car.World.CreateObject(name, car.Transform);
+        marker.Transform.LocalPosition = localPosition;
+        marker.Transform.LocalEulerAngles = localEuler;
+        return marker;
+    }
+
+    // A flat ring under the car that shows while it drives normally.
+    private static SceneObject Indicator(SceneObject car)
+    {
+        var ring = Marker(car, "Indicator", new Vector3(0f, 0.03f, 0f), Vector3.Zero);
+        var renderer = ring.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshBuilder.Torus(1.1f, 0.05f, 32, 6);
+        renderer.SetMaterials(new Material("Indicator", Color.FromHex("#ffffff").WithAlpha(0.6f)) { Unlit = true, Blend = BlendMode.Transparent });
+        return ring;
+    }
+}

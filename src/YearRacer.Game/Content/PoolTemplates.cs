@@ -1,0 +1,106 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
+using YearRacer.Engine.Physics;
+using YearRacer.Engine.Rendering;
+using YearRacer.Game.Foundation;
+using YearRacer.Game.Player;
+
+namespace YearRacer.Game.Content;
+
+/// <summary>
+/// The pool templates in the game's resources: the hit effect and one projectile kind per car era. Projectile pools
+/// hold what two fire points at 10 volleys a second keep in the air over a long range, and grow if ever short.
+/// </summary>
+public static class PoolTemplates
+{
+    private const int ProjectileAmount = 80;
+
+    /// <summary>Adds every pool template to the resources of <paramref name="world"/>.</summary>
+    public static void Register(World world)
+    {
+        var resources = ResourceRegistry.Of(world);
+        resources.Add(DamageParticle);
+        resources.Add(RockBullet);
+        resources.Add(ArrowBullet);
+        resources.Add(BulletBullet);
+        resources.Add(RocketBullet);
+    }
+
+    private static readonly Template DamageParticle = new("DamageParticle", root =>
+    {
+        var effect = root.AddComponent<ParticleEffect>();
+        effect.Duration = 0.1f;
+        effect.Bursts.Add(new ParticleBurst(0f, 14));
+        effect.Lifetime = 0.45f;
+        effect.MinSpeed = 2f;
+        effect.MaxSpeed = 5f;
+        effect.SpreadAngle = 180f;
+        effect.Gravity = 6f;
+        effect.StartSize = 0.25f;
+        effect.EndSize = 0.05f;
+        effect.StartColor = Color.FromHex("#ffd25a");
+        effect.EndColor = Color.FromHex("#ff4d1a").WithAlpha(0f);
+        effect.MaxParticles = 28;
+        root.AddComponent<PooledEffect>();
+        Describe(root, effect, "DamageParticle", 24, ExpandType.UseLast);
+    });
+
+    private static readonly Template RockBullet = Projectile("RockBullet", 18f, 0.22f, look =>
+        Look(look, MeshBuilder.Sphere(0.2f, 10, 7), "#8d8f94", Vector3.Zero));
+
+    private static readonly Template ArrowBullet = Projectile("ArrowBullet", 24f, 0.15f, look =>
+    {
+        Look(look, MeshBuilder.Cylinder(0.03f, 0.8f, 6), "#9c6b3c", new Vector3(90f, 0f, 0f));
+        Look(look, MeshBuilder.Cone(0.07f, 0.18f, 6), "#c8ccd4", new Vector3(90f, 0f, 0f)).Transform.LocalPosition = new Vector3(0f, 0f, 0.45f);
+    });
+
+    private static readonly Template BulletBullet = Projectile("BulletBullet", 30f, 0.14f, look =>
+        Look(look, MeshBuilder.Capsule(0.07f, 0.3f, 8, 3), "#d9a441", new Vector3(90f, 0f, 0f)));
+
+    private static readonly Template RocketBullet = Projectile("RocketBullet", 22f, 0.2f, look =>
+    {
+        Look(look, MeshBuilder.Cylinder(0.09f, 0.5f, 10), "#e7e9ee", new Vector3(90f, 0f, 0f));
+        Look(look, MeshBuilder.Cone(0.09f, 0.2f, 10), "#d33a2c", new Vector3(90f, 0f, 0f)).Transform.LocalPosition = new Vector3(0f, 0f, 0.35f);
+        var exhaust = look.World.CreateObject("Exhaust", look.Transform);
+        exhaust.Transform.LocalPosition = new Vector3(0f, 0f, -0.3f);
+        var trail = exhaust.AddComponent<TrailRenderer>();
+        trail.Width = 0.16f;
+        trail.Lifetime = 0.25f;
+        trail.MinVertexDistance = 0.1f;
+        trail.Alignment = TrailAlignment.FacingCamera;
+        trail.StartColor = Color.FromHex("#ffb347");
+        trail.EndColor = Color.FromHex("#ff5a1f").WithAlpha(0f);
+    });
+
+    private static Template Projectile(string tag, float speed, float radius, Action<SceneObject> look) => new(tag + "Template", root =>
+    {
+        root.Layer = TagsAndLayers.BulletLayer;
+        var bullet = root.AddComponent<Bullet>();
+        bullet.speed = speed;
+        var volume = root.AddComponent<SphereCollider>();
+        volume.IsTrigger = true;
+        volume.Radius = radius;
+        look(root);
+        Describe(root, bullet, tag, ProjectileAmount, ExpandType.Expand);
+    });
+
+    private static SceneObject Look(SceneObject parent, Mesh mesh, string color, Vector3 euler)
+    {
+        var part = parent.World.CreateObject("Look", parent.Transform);
+        part.Transform.LocalEulerAngles = euler;
+        var renderer = part.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.SetMaterials(new Material(part.Name, Color.FromHex(color)));
+        return part;
+    }
+
+    private static void Describe(SceneObject root, Component pooled, string tag, int amount, ExpandType rule)
+    {
+        var description = root.AddComponent<PoolObject>();
+        description.poolTag = tag;
+        description.objectToPool = pooled;
+        description.amountToPool = amount;
+        description.expandType = rule;
+    }
+}

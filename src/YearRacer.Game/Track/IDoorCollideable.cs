@@ -1,0 +1,8 @@
+namespace YearRacer.Game.Track;
+
+/// <summary>A track object that answers one kind of contact; the raiser looks for it on the touched collider's own object only.</summary>
+public interface IDoorCollideable
+{
+    /// <summary>A year gate's trigger volume swallowed a collider of this object.</summary>
+    void OnDoorCollide();
+}
