@@ -5,6 +5,7 @@ using YearRacer.Engine.UI;
 using YearRacer.Game.Content.Screens;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Foundation;
+using YearRacer.Game.Player;
 using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Content;
@@ -23,7 +24,9 @@ public sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> leve
     {
         var soundTable = world.CreateObject("SoundTable").AddComponent<SoundTable>();
         BuildCameraRig(world);
+        PoolTemplates.Register(world);
         world.CreateObject("ObjectPooler").AddComponent<ObjectPooler>();
+        world.CreateObject("InputHandler").AddComponent<InputHandler>();
 
         var levelManager = world.CreateObject("LevelManager").AddComponent<LevelManager>();
         levelManager.levelDataArray = [.. levels];
@@ -37,15 +40,10 @@ public sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> leve
         gameManager.uiManager = BuildInterface(world);
     }
 
-    // The rig stands behind and above the car's start with the road ahead in view; following the car is the rig's own job.
+    // The rig follows the car that the level's player controller points it at.
     private static void BuildCameraRig(World world)
     {
-        var rig = world.CreateObject("CameraRig");
-        var camera = world.CreateObject("MainCamera", rig.Transform);
-        camera.Tag = Camera.MainCameraTag;
-        camera.Transform.LocalPosition = new Vector3(0f, 9f, -11f);
-        camera.Transform.LocalEulerAngles = new Vector3(28f, 0f, 0f);
-        camera.AddComponent<Camera>();
+        CameraRig.Build(world.CreateObject("CameraRig"));
         var sun = world.CreateObject("Sun");
         sun.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
         sun.AddComponent<DirectionalLight>();

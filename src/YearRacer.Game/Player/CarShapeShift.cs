@@ -1,17 +1,95 @@
+using YearRacer.Engine.Audio;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Rendering;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Player;
 
-/// <summary>The car's model switcher: follows the car's year through the configured car models.</summary>
+/// <summary>
+/// The car's model switcher on the car root: follows the car's year through the configured car models and swaps the
+/// visible model with an effect, a sound and a spin; it spawns the first model when the level is set up.
+/// </summary>
 public sealed class CarShapeShift : Component
 {
+    /// <summary>Played at every model swap.</summary>
+    public ParticleEffect? changeParticles;
+
     /// <summary>The car models by year, taken from the configuration in force at <see cref="Init"/>.</summary>
     public List<GameConfigs.CarModelChanges> carYearList = [];
+
+    private SceneObject? _currentCarObj;
+    private Transform _myTransform = null!;
+    private int _carIndex;
 
     /// <summary>Index of the car model entry announced last; read by the car progress widget.</summary>
     public int checkCarIndex;
 
-    /// <summary>Takes the car list while the level initialises; the model swaps come with the shape-shift rules.</summary>
-    public void Init() => carYearList = GameManager.Instance!.gameConfigs.carYearList;
+    private int _shapeShiftSoundId;
+
+    /// <summary>The car model in use, or null.</summary>
+    public SceneObject? CurrentCar => _currentCarObj;
+
+    /// <summary>
+    /// Subscribes first to the controller's model and year events, takes the car list, spawns the model of entry 0 and
+    /// silences that first swap sound.
+    /// </summary>
+    public void Init()
+    {
+        var controller = GetComponent<PlayerController>() ?? PlayerController.Instance!;
+        controller.OnShapeShift += ShapeShift;
+        controller.OnYearChange += CheckShapeShift;
+        carYearList = GameManager.Instance!.gameConfigs.carYearList;
+        _myTransform = Transform;
+        controller.RaiseShapeShift();
+        AudioManager.For(World).Stop(_shapeShiftSoundId);
+    }
+
+    /// <summary>Steps through the thresholds the year has crossed and announces a changed model once.</summary>
+    public void CheckShapeShift()
+    {
+        int year = Controller.year;
+        while (_carIndex < carYearList.Count - 1)
+        {
+            if (year >= carYearList[_carIndex + 1].year)
+            {
+                _carIndex++;
+            }
+            else if (_carIndex < carYearList.Count && year >= 1 && _carIndex > 0 && year < carYearList[_carIndex].year)
+            {
+                _carIndex--;
+            }
+            else
+            {
+                break;
+            }
+        }
+
+        if (_carIndex != checkCarIndex)
+        {
+            checkCarIndex = _carIndex;
+            Controller.RaiseShapeShift();
+        }
+    }
+
+    /// <summary>Rebuilds the model of the current entry with particles, the swap sound and a spin.</summary>
+    public void ShapeShift()
+    {
+        changeParticles?.Play();
+        if (GameManager.Instance?.SoundTable.ShapeshiftVoice is { } voice)
+        {
+            _shapeShiftSoundId = AudioManager.For(World).Play(voice);
+        }
+
+        if (SceneObject.Exists(_currentCarObj))
+        {
+            World.Destroy(_currentCarObj);
+        }
+
+        _currentCarObj = carYearList[_carIndex].car?.Instantiate(World, _myTransform.Position, System.Numerics.Quaternion.Identity, _myTransform);
+        var movement = Controller.movement;
+        movement.graphics = _currentCarObj?.Transform;
+        movement.Spiin();
+    }
+
+    private PlayerController Controller => GetComponent<PlayerController>() ?? PlayerController.Instance!;
 }

@@ -41,7 +41,33 @@ public sealed class PlayerController : Singleton<PlayerController>
         shapeShift.Init();
         GameManager.OnGameStarted += OnGameStarted;
         UpgradesController.OnItemUpgraded += UpgradesControllerOnOnItemUpgraded;
+
+        // The scene's camera rig follows the car of the level being set up, keeping the rig's own offset.
+        CameraManager.CameraFollower?.SetTarget(Transform);
     }
+
+    /// <summary>
+    /// Changes the year by a signed amount, never below the starting year of the run (the year upgrade's value), raises
+    /// <see cref="OnYearChange"/> every time and pops up the change that was actually shown.
+    /// </summary>
+    public void AddYear(int yearsToAdd)
+    {
+        year += yearsToAdd;
+        int floor = UpgradesController.GetUpgradeItem<YearUpgrade>()!.GameValueInt;
+        if (year < floor)
+        {
+            year = floor;
+        }
+
+        OnYearChange?.Invoke();
+        yearIndicator.ChangeYearIndicatorText(year, true);
+    }
+
+    /// <summary>Raises or lowers the fire rate by a percentage of its current value; gates compound.</summary>
+    public void AddFireRate(float fireRateToAdd) => fireRate += fireRate * fireRateToAdd / 100f;
+
+    /// <summary>Raises or lowers the range by a percentage of its current value; gates compound.</summary>
+    public void AddRange(float rangeToAdd) => range += range * rangeToAdd / 100f;
 
     /// <summary>Raises <see cref="OnShapeShift"/>; the model switcher is its only source.</summary>
     public void RaiseShapeShift() => OnShapeShift?.Invoke();
@@ -51,7 +77,7 @@ public sealed class PlayerController : Singleton<PlayerController>
 
     private void UpgradesControllerOnOnItemUpgraded(UpgradeItemBase item, int level)
     {
-        if (item is not YearUpgrade)
+        if (item is not YearUpgrade || !IsAlive)
         {
             return;
         }

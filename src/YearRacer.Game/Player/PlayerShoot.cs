@@ -11,6 +11,7 @@ namespace YearRacer.Game.Player;
 /// the holder of the model's trigger volume, reports every collider that starts or stops touching the car to the track
 /// object on that collider's own object.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The editor field is named after its enumeration, as the game's names are given.")]
 public partial class PlayerShoot : Component, IFrameUpdate, ITriggerEnterHandler, ITriggerExitHandler
 {
     /// <summary>The projectile kind of a model; its member name is the projectile's pool tag.</summary>

@@ -1,6 +1,7 @@
+using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Game.Content;
 using YearRacer.Game.Flow;
-using YearRacer.Game.Player;
 using YearRacer.Game.Track;
 
 namespace YearRacer.Game.Tests.Support;
@@ -16,13 +17,7 @@ public static class TinyLevels
         LevelTemplate = new Template(name, root =>
         {
             root.AddComponent<Level>();
-            var car = root.World.CreateObject("PlayerCar", root.Transform);
-            var movement = car.AddComponent<PlayerMovement>();
-            movement.Enabled = false;
-            var controller = car.AddComponent<PlayerController>();
-            controller.movement = movement;
-            controller.shapeShift = car.AddComponent<CarShapeShift>();
-            controller.yearIndicator = car.AddComponent<PlayerYearIndicator>();
+            PlayerCarBuilder.Build(root.Transform, Vector3.Zero);
             root.World.CreateObject("Enemy", root.Transform).AddComponent<Enemy>();
             root.World.CreateObject("Trap", root.Transform).AddComponent<Trap>();
         }),
