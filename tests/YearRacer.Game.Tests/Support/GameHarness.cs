@@ -11,22 +11,22 @@ namespace YearRacer.Game.Tests.Support;
 
 /// <summary>
 /// The real scene order on a headless host, after a fresh launch: in-memory store, publisher SDK and haptics
-/// registered on the world, tiny levels, a configuration with <see cref="StartingMoney"/>.
+/// registered on the world, tiny levels and a configuration with <see cref="StartingMoney"/>, or the given content.
 /// </summary>
 public sealed class GameHarness
 {
     public const int StartingMoney = 250;
     public const int Seed = 1234;
 
-    public GameHarness(int levelCount = 3, Action<KeyValueStore>? saved = null)
+    public GameHarness(int levelCount = 3, Action<KeyValueStore>? saved = null, GameContent? content = null)
     {
         FreshLaunch.Reset();
-        Levels = TinyLevels.Make(levelCount);
+        Levels = content is null ? TinyLevels.Make(levelCount) : [.. content.Levels];
         World = new World(Seed);
         Store = World.AddSystem(KeyValueStore.InMemory());
         saved?.Invoke(Store);
         GameServices.Register(World, DataFolder);
-        World.SceneOrder = GameScenes.CreateSceneOrder(Configuration(), Levels);
+        World.SceneOrder = GameScenes.CreateSceneOrder(content?.Configs ?? Configuration(), Levels);
         World.LoadSceneNow(GameScenes.StartupIndex);
         Host = new HeadlessHost(World);
     }

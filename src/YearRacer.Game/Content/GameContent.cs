@@ -1,0 +1,23 @@
+using YearRacer.Game.Flow;
+
+namespace YearRacer.Game.Content;
+
+/// <summary>What the game reads from its content folder at start: the configuration asset and the levels in play order.</summary>
+/// <param name="Configs">The configuration asset of <c>config.json</c>.</param>
+/// <param name="Levels">The levels of <c>levels/*.json</c>, in file-name order.</param>
+public sealed record GameContent(GameConfigs Configs, IReadOnlyList<LevelData> Levels)
+{
+    /// <summary>
+    /// Registers the code-built assets, then reads the configuration and the levels of <paramref name="contentFolder"/>
+    /// (the folder beside the program when none is given).
+    /// </summary>
+    /// <exception cref="ContentLoadException">A file is missing or unusable; the message names the file, path and reason.</exception>
+    public static GameContent Load(string? contentFolder = null)
+    {
+        string folder = contentFolder ?? ContentFolder.Default;
+        StandInAssets.Register();
+        var configs = ConfigLoader.Load(ContentFolder.ConfigFile(folder));
+        var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder));
+        return new GameContent(configs, levels);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
+using YearRacer.Game.Flow;
+
+namespace YearRacer.Game.Content;
+
+/// <summary>
+/// Reads level files (<c>levels/*.json</c>, in file-name order) into <see cref="LevelData"/>. Each object entry names
+/// a kind of <see cref="TrackObjectKinds"/>; the level template builds a root with a <see cref="Level"/> and one child
+/// per entry, in file order. Anything unusable fails with the file, the JSON path and the reason.
+/// </summary>
+public static class LevelLoader
+{
+    private static readonly string[] LevelFields = ["name", "fog", "fogColor", "fogStartDistance", "fogEndDistance", "objects"];
+    private static readonly string[] CommonObjectFields = ["kind", "name", "position", "rotation"];
+
+    /// <summary>Every level file of <paramref name="folder"/>, ordered by file name (ordinal).</summary>
+    /// <exception cref="ContentLoadException">The folder is missing or empty, or a file is unusable.</exception>
+    public static LevelData[] LoadAll(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            throw new ContentLoadException(folder, "$", "the level folder does not exist");
+        }
+
+        var files = Directory.GetFiles(folder, "*.json");
+        Array.Sort(files, StringComparer.Ordinal);
+        if (files.Length == 0)
+        {
+            throw new ContentLoadException(folder, "$", "the level folder holds no level files (*.json); at least one level is needed");
+        }
+
+        return Array.ConvertAll(files, Load);
+    }
+
+    /// <summary>The level in <paramref name="path"/>, named after its file.</summary>
+    /// <exception cref="ContentLoadException">The file is missing, is not JSON or holds an unusable value.</exception>
+    public static LevelData Load(string path)
+    {
+        using var document = ContentFile.Parse(path);
+        var root = new JsonCursor(path, document.RootElement);
+        root.AllowOnly(LevelFields);
+        string name = root.TryProperty("name", out var nameValue) ? nameValue.String() : Path.GetFileNameWithoutExtension(path);
+        var settings = ReadRenderSettings(root);
+        var objects = ReadObjects(root.Property("objects"));
+        return new LevelData
+        {
+            Name = Path.GetFileNameWithoutExtension(path),
+            LevelTemplate = new Template(name, levelRoot => Build(levelRoot, settings, objects)),
+        };
+    }
+
+    private static void Build(SceneObject levelRoot, RenderSettings settings, List<PlacedObject> objects)
+    {
+        var level = levelRoot.AddComponent<Level>();
+        level.fog = settings.Fog;
+        level.fogColor = settings.FogColor;
+        level.fogStartDistance = settings.FogStart;
+        level.fogEndDistance = settings.FogEnd;
+        foreach (var placed in objects)
+        {
+            var sceneObject = levelRoot.World.CreateObject(placed.Name, levelRoot.Transform);
+            sceneObject.Transform.LocalPosition = placed.Position;
+            sceneObject.Transform.LocalEulerAngles = placed.Rotation;
+            placed.Build(sceneObject);
+        }
+    }
+
+    private static List<PlacedObject> ReadObjects(JsonCursor list)
+    {
+        var objects = new List<PlacedObject>();
+        int playerCars = 0;
+        int endTriggers = 0;
+        foreach (var entry in list.Items())
+        {
+            var kind = TrackObjectKinds.Resolve(entry.Property("kind"));
+            entry.AllowOnly([.. CommonObjectFields, .. kind.Fields]);
+            playerCars += kind.Kind == PlayerCarKind.Name ? 1 : 0;
+            endTriggers += kind.Kind == EndTriggerKind.Name ? 1 : 0;
+            objects.Add(new PlacedObject(
+                entry.TryProperty("name", out var name) ? name.String() : kind.DefaultName,
+                entry.TryProperty("position", out var position) ? position.Vector3() : Vector3.Zero,
+                entry.TryProperty("rotation", out var rotation) ? rotation.Vector3() : Vector3.Zero,
+                kind.Read(entry)));
+        }
+
+        // The level sets up exactly one player car, and without an end trigger it could never be won.
+        if (playerCars != 1)
+        {
+            throw list.Fail($"a level needs exactly one \"{PlayerCarKind.Name}\" object, found {playerCars}");
+        }
+
+        if (endTriggers == 0)
+        {
+            throw list.Fail($"a level needs an \"{EndTriggerKind.Name}\" object, or it can never be won");
+        }
+
+        return objects;
+    }
+
+    private static RenderSettings ReadRenderSettings(JsonCursor root)
+    {
+        var settings = new RenderSettings(false, Color.White, 0f, 0f);
+        if (root.TryProperty("fog", out var fog))
+        {
+            settings = settings with { Fog = fog.Bool() };
+        }
+
+        if (root.TryProperty("fogColor", out var fogColor))
+        {
+            var rgba = fogColor.Numbers(4);
+            settings = settings with { FogColor = new Color(rgba[0], rgba[1], rgba[2], rgba[3]) };
+        }
+
+        if (root.TryProperty("fogStartDistance", out var start))
+        {
+            settings = settings with { FogStart = start.Float(minimum: 0f) };
+        }
+
+        if (root.TryProperty("fogEndDistance", out var end))
+        {
+            settings = settings with { FogEnd = end.Float(minimum: settings.FogStart) };
+        }
+
+        return settings;
+    }
+
+    private sealed record RenderSettings(bool Fog, Color FogColor, float FogStart, float FogEnd);
+
+    private sealed record PlacedObject(string Name, Vector3 Position, Vector3 Rotation, Action<SceneObject> Build);
+}

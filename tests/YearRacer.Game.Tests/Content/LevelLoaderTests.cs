@@ -1,0 +1,114 @@
+using YearRacer.Engine.Core;
+using YearRacer.Game.Content;
+using YearRacer.Game.Flow;
+using YearRacer.Game.Tests.Support;
+
+namespace YearRacer.Game.Tests.Content;
+
+public class LevelLoaderTests
+{
+    private const string WarmUp = "01-warm-up.json";
+
+    [Fact]
+    public void The_shipped_levels_load_in_file_name_order()
+    {
+        var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(ShippedContent.Folder));
+
+        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run"], levels.Select(level => level.Name));
+    }
+
+    [Fact]
+    public void Files_load_in_ordinal_file_name_order_whatever_the_folder_listing()
+    {
+        using var folder = new TempFolder();
+        foreach (string name in new[] { "10-c.json", "02-b.json", "01-a.json" })
+        {
+            folder.Write(name, ShippedContent.LevelText(WarmUp));
+        }
+
+        folder.Write("notes.txt", "not a level");
+
+        Assert.Equal(["01-a", "02-b", "10-c"], LevelLoader.LoadAll(folder.Path).Select(level => level.Name));
+    }
+
+    [Fact]
+    public void A_copy_of_the_template_has_a_level_root_and_the_objects_in_file_order()
+    {
+        var world = new World(seed: 1);
+        var level = LevelLoader.Load(Path.Combine(ContentFolder.LevelsFolder(ShippedContent.Folder), "02-long-straight.json"));
+
+        var root = level.LevelTemplate.Instantiate(world);
+
+        Assert.Equal("Long straight", root.Name);
+        Assert.NotNull(root.GetComponent<Level>());
+        Assert.Equal(["Road A", "Road B", "PlayerCar", "LevelEnd"], root.Transform.Children.Select(child => child.SceneObject.Name));
+        Assert.Equal(new System.Numerics.Vector3(0f, 0f, 100f), root.Transform.GetChild(1).LocalPosition);
+    }
+
+    [Fact]
+    public void Render_settings_reach_the_level_component()
+    {
+        var world = new World(seed: 1);
+        var level = LevelLoader.Load(Path.Combine(ContentFolder.LevelsFolder(ShippedContent.Folder), "03-dusk-run.json"));
+
+        var settings = level.LevelTemplate.Instantiate(world).GetComponent<Level>()!;
+
+        Assert.True(settings.fog);
+        Assert.Equal(40f, settings.fogStartDistance);
+        Assert.Equal(220f, settings.fogEndDistance);
+        Assert.Equal(0.72f, settings.fogColor.G);
+    }
+
+    [Theory]
+    [InlineData("$.objects[0].kind", "\"Tree\"", "$.objects[0].kind", "unknown kind \"Tree\"; known kinds: EndTrigger, PlayerCar, RoadPiece")]
+    [InlineData("$.objects[0].length", null, "$.objects[0]", "the required member \"length\" is missing")]
+    [InlineData("$.objects[0].width", "0.5", "$.objects[0].width", "must be at least 1")]
+    [InlineData("$.objects[0].name", "\"Street\"", "$.objects[0].name", "must contain \"Road\"")]
+    [InlineData("$.objects[0].position", "[0, 0]", "$.objects[0].position", "must be an array of 3 numbers, found 2 items")]
+    [InlineData("$.objects[0].position", "[0, \"up\", 0]", "$.objects[0].position[1]", "must be a number")]
+    [InlineData("$.objects[0].colour", "\"red\"", "$.objects[0].colour", "unknown member")]
+    [InlineData("$.objects[1]", null, "$.objects", "exactly one \"PlayerCar\" object, found 0")]
+    [InlineData("$.objects[0]", "{\"kind\": \"PlayerCar\"}", "$.objects", "exactly one \"PlayerCar\" object, found 2")]
+    [InlineData("$.objects[2]", null, "$.objects", "needs an \"EndTrigger\" object")]
+    [InlineData("$.objects[2].size", "[0, 1, 1]", "$.objects[2].size", "greater than 0")]
+    [InlineData("$.objects", "{}", "$.objects", "must be an array, found an object")]
+    [InlineData("$.objects", null, "$", "the required member \"objects\" is missing")]
+    [InlineData("$.fogColor", "[1, 1, 1]", "$.fogColor", "must be an array of 4 numbers")]
+    [InlineData("$.fog", "\"yes\"", "$.fog", "must be true or false")]
+    [InlineData("$.sky", "\"blue\"", "$.sky", "unknown member")]
+    public void A_broken_level_names_the_file_the_path_and_the_reason(string editPath, string? newValue, string expectedPath, string reason)
+    {
+        using var folder = new TempFolder();
+        string file = folder.Write(WarmUp, JsonEdit.Apply(ShippedContent.LevelText(WarmUp), editPath, newValue));
+
+        var error = Assert.Throws<ContentLoadException>(() => LevelLoader.Load(file));
+
+        Assert.Equal(file, error.File);
+        Assert.Equal(expectedPath, error.JsonPath);
+        Assert.Contains(reason, error.Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folder_without_level_files_is_refused()
+    {
+        using var folder = new TempFolder();
+
+        var error = Assert.Throws<ContentLoadException>(() => LevelLoader.LoadAll(folder.Path));
+
+        Assert.Equal(folder.Path, error.File);
+        Assert.Contains("no level files", error.Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_broken_file_among_good_ones_is_the_one_named()
+    {
+        using var folder = new TempFolder();
+        folder.Write("01-a.json", ShippedContent.LevelText(WarmUp));
+        string broken = folder.Write("02-b.json", "{ \"objects\": [ }");
+
+        var error = Assert.Throws<ContentLoadException>(() => LevelLoader.LoadAll(folder.Path));
+
+        Assert.Equal(broken, error.File);
+        Assert.Contains("not valid JSON at line 1", error.Reason, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using YearRacer.Engine.Physics;
+using YearRacer.Game.Content;
+using YearRacer.Game.Flow;
+using YearRacer.Game.Foundation;
+using YearRacer.Game.Tests.Support;
+
+namespace YearRacer.Game.Tests.Content;
+
+/// <summary>The shipped content through the real scenes: the first level is "Warm-up", one road of 120 with the end at z 118.</summary>
+[Collection(StaticStateCollection.Name)]
+public class ShippedLevelTests
+{
+    [Fact]
+    public void The_game_boots_to_the_menu_with_the_shipped_configuration_and_first_level()
+    {
+        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+
+        Assert.Equal("Warm-up", LevelManager.CurrentLevelObject!.Name);
+        Assert.NotNull(LevelManager.CurrentLevel!.playerController);
+        Assert.Equal(150f, game.Store.GetFloat("Money"));
+        Assert.Equal(3, LevelManager.LevelLength);
+    }
+
+    [Fact]
+    public void A_ray_cast_down_onto_the_road_finds_an_object_named_road_on_the_ground_layer()
+    {
+        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+
+        Assert.True(PhysicsWorld.Of(game.World).RayCast(new Vector3(1f, 5f, 60f), -Vector3.UnitY, out var hit));
+
+        Assert.Contains("Road", hit.Collider.SceneObject.Name, StringComparison.Ordinal);
+        Assert.Equal(TagsAndLayers.GroundLayer, hit.Collider.SceneObject.Layer);
+        Assert.Equal(0f, hit.Point.Y, 3);
+    }
+
+    // The car's trigger volume stands in for the one the car model carries; a projectile is any other trigger.
+    [Fact]
+    public void The_car_entering_the_end_trigger_wins_once_and_a_projectile_there_does_not()
+    {
+        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+        game.PressStart();
+        var projectile = game.World.CreateObject("Projectile");
+        projectile.AddComponent<SphereCollider>().IsTrigger = true;
+        projectile.Transform.Position = new Vector3(0f, 1f, 118f);
+        game.StepFrames(3);
+        Assert.Equal(GameState.InGame, GameManager.gameState);
+
+        var car = LevelManager.CurrentLevel!.playerController!.SceneObject;
+        var volume = car.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        car.Transform.Position = new Vector3(0f, 0.5f, 118f);
+        game.StepFrames(3);
+        car.Transform.Position = new Vector3(0f, 0.5f, 100f);
+        game.StepFrames(3);
+        car.Transform.Position = new Vector3(0f, 0.5f, 118f);
+        game.StepFrames(3);
+
+        Assert.Equal(GameState.FinishSuccess, GameManager.gameState);
+        Assert.Equal(["level_started 1", "level_completed 1"], game.SdkLines());
+    }
+}
