@@ -24,7 +24,10 @@ public sealed class TextDrawer : IEngineSystem, IDisposable
     public TextDrawer(string? configuredPath = null) => _configuredPath = configuredPath;
 
     /// <summary>Line height as a multiple of the font size.</summary>
-    public float LineSpacing { get; set; } = 1.2f;
+    public float LineSpacing { get; set; } = DefaultLineSpacing;
+
+    /// <summary>The line height as a multiple of the font size unless changed.</summary>
+    public const float DefaultLineSpacing = 1.2f;
 
     /// <summary>The world's text drawer, created on first use.</summary>
     public static TextDrawer For(World world) => world.GetOrAddSystem(_ => new TextDrawer());

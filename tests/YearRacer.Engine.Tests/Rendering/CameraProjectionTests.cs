@@ -69,4 +69,18 @@ public class CameraProjectionTests
     {
         Assert.True(MakeCamera().WorldToScreen(new Vector3(0, 0, -3)).Z < 0f);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f, 0.5f, true)]
+    [InlineData(0f, 0f, -10f, 0.5f, false)]
+    [InlineData(0f, 0f, 2000f, 0.5f, false)]
+    [InlineData(8f, 0f, 10f, 0.5f, false)]
+    [InlineData(6.5f, 0f, 10f, 1f, true)]
+    [InlineData(0f, -10.5f, 10f, 1f, true)]
+    public void The_frustum_keeps_spheres_that_reach_into_the_view(float x, float y, float z, float radius, bool visible)
+    {
+        var frustum = ViewFrustum.Of(MakeCamera());
+
+        Assert.Equal(visible, frustum.Intersects(new Vector3(x, y, z), radius));
+    }
 }

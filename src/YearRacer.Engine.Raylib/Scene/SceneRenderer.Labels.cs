@@ -1,0 +1,60 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Raylib.Text;
+using YearRacer.Engine.Rendering;
+
+namespace YearRacer.Engine.Raylib.Scene;
+
+public sealed partial class SceneRenderer
+{
+    private readonly List<(float Depth, WorldLabel Label, Vector2 Position, float Size)> _labels = [];
+
+    private void DrawLabels(World world, Camera camera, IReadOnlyList<WorldLabel> labels, int height)
+    {
+        for (int i = 0; i < labels.Count; i++)
+        {
+            var label = labels[i];
+            if (label.Text.Length == 0 || label.Alpha <= 0f)
+            {
+                continue;
+            }
+
+            var screen = camera.WorldToScreen(label.Transform.Position);
+            if (screen.Z <= camera.NearClip || screen.Z >= camera.FarClip)
+            {
+                continue;
+            }
+
+            float size = label.Size * camera.PixelsPerUnitAt(screen.Z) / TextDrawer.DefaultLineSpacing;
+            if (size < 3f)
+            {
+                continue;
+            }
+
+            _labels.Add((screen.Z, label, new Vector2(screen.X, height - screen.Y), size));
+        }
+
+        _labels.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        var text = TextDrawer.For(world);
+        foreach (var (_, label, position, size) in _labels)
+        {
+            var align = label.Alignment switch
+            {
+                LabelAlignment.Left => HorizontalAlign.Left,
+                LabelAlignment.Right => HorizontalAlign.Right,
+                _ => HorizontalAlign.Center,
+            };
+            var weight = label.Bold ? FontWeight.Bold : FontWeight.Regular;
+            if (label.OutlineColor.A > 0f)
+            {
+                float offset = float.Max(1f, size / 16f);
+                var shadow = label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha);
+                text.Draw(label.Text, position + new Vector2(offset, offset), size, shadow, align, VerticalAlign.Middle, weight);
+            }
+
+            text.Draw(label.Text, position, size, label.Color.WithAlpha(label.Color.A * label.Alpha), align, VerticalAlign.Middle, weight);
+        }
+
+        _labels.Clear();
+    }
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Raylib_cs;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Rendering;
+using EngineColor = YearRacer.Engine.Maths.Color;
+using Material = YearRacer.Engine.Rendering.Material;
+using RaylibBlend = Raylib_cs.BlendMode;
+
+namespace YearRacer.Engine.Raylib.Scene;
+
+/// <summary>
+/// Draws a world's scene through its main camera: opaque meshes first (copies of one mesh in one instanced call),
+/// then particles, transparent meshes farthest first, trails, and finally world labels as text over the picture.
+/// The camera's left-handed projection goes to the library as is, so +x lands on the right of the screen.
+/// </summary>
+public sealed partial class SceneRenderer : IDisposable
+{
+    private static readonly Material FallbackMaterial = new("Fallback", new EngineColor(0.8f, 0.8f, 0.8f));
+
+    private readonly GpuMeshCache _meshes = new();
+    private readonly TextureCache _textures = new();
+    private readonly Dictionary<BatchKey, InstanceBatch> _batches = [];
+    private readonly List<InstanceBatch> _activeBatches = [];
+    private readonly List<TransparentDraw> _transparent = [];
+    private SceneShader? _single;
+    private SceneShader? _instanced;
+    private Vector3 _cameraPosition;
+    private ViewFrustum _frustum;
+
+    /// <summary>Draw calls issued in the last frame (instanced calls count once).</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Mesh renderers skipped in the last frame because they were outside the view.</summary>
+    public int Culled { get; private set; }
+
+    /// <summary>Clears the window to the camera's background and draws the scene; must run between begin and end of drawing.</summary>
+    public void Draw(World world, int width, int height)
+    {
+        var camera = Camera.FindMain(world);
+        if (camera is null)
+        {
+            Raylib_cs.Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
+            return;
+        }
+
+        Raylib_cs.Raylib.ClearBackground(camera.BackgroundColor.ToRaylib());
+        _single ??= new SceneShader(instanced: false);
+        _instanced ??= new SceneShader(instanced: true);
+        DrawCalls = 0;
+        Culled = 0;
+        _cameraPosition = camera.Transform.Position;
+        _frustum = ViewFrustum.Of(camera);
+        var lighting = LightingFor(world, camera);
+        _single.SetFrame(lighting);
+        _instanced.SetFrame(lighting);
+
+        BeginCamera(camera);
+        var registry = RenderRegistry.For(world);
+        CollectRenderers(registry.Renderers);
+        DrawBatches();
+        DrawParticles(registry.Particles);
+        DrawTransparent();
+        DrawTrails(registry.Trails);
+        Raylib_cs.Raylib.EndMode3D();
+        DrawLabels(world, camera, registry.Labels, height);
+        _meshes.DropDestroyed();
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+        _trailMesh?.Dispose();
+        _single?.Dispose();
+        _instanced?.Dispose();
+    }
+
+    private static FrameLighting LightingFor(World world, Camera camera)
+    {
+        var settings = SceneLighting.For(world);
+        var lights = RenderRegistry.For(world).Lights;
+        var direction = new Vector3(0.3f, -1f, 0.5f);
+        var color = Vector3.Zero;
+        if (lights.Count > 0)
+        {
+            direction = lights[0].Direction;
+            color = ToVector(lights[0].Color) * lights[0].Intensity;
+        }
+
+        var fog = new Vector3(settings.FogStart, settings.FogEnd, settings.FogEnabled ? 1f : 0f);
+        return new FrameLighting(Vector3.Normalize(direction), color, ToVector(settings.AmbientColor), camera.Transform.Position, fog, ToVector(settings.FogColor));
+    }
+
+    private static unsafe void BeginCamera(Camera camera)
+    {
+        // The same steps as the library's own 3D mode. A row-vector matrix read as 16 floats is exactly the column-major
+        // array the GL side expects, so our matrices go in as they are (the by-value overload would copy into an array).
+        var projection = camera.ProjectionMatrix;
+        var view = camera.ViewMatrix;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf((float*)&projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf((float*)&view);
+        Rlgl.EnableDepthTest();
+    }
+
+    private void DrawBatches()
+    {
+        foreach (var batch in _activeBatches)
+        {
+            var key = batch.Key;
+            if (batch.Count == 1)
+            {
+                // One copy: a plain draw is cheaper than setting up an instance buffer.
+                var packed = batch.Instances[0];
+                var color = new EngineColor(packed.M41, packed.M42, packed.M43, packed.M44);
+                packed.M41 = packed.M42 = packed.M43 = 0f;
+                packed.M44 = 1f;
+                _single!.SetSurface(color.ToRaylib(), ToVector(key.Emission), key.Unlit, _textures.Get(key.Texture));
+                Raylib_cs.Raylib.DrawMesh(key.Mesh.Native, _single.Material, packed);
+            }
+            else
+            {
+                _instanced!.SetSurface(Raylib_cs.Color.White, ToVector(key.Emission), key.Unlit, _textures.Get(key.Texture));
+                Raylib_cs.Raylib.DrawMeshInstanced(key.Mesh.Native, _instanced.Material, batch.Instances, batch.Count);
+            }
+
+            DrawCalls++;
+            batch.Clear();
+        }
+
+        _activeBatches.Clear();
+    }
+
+    private void DrawTransparent()
+    {
+        _transparent.Sort(FarthestFirst.Instance);
+        Rlgl.DisableDepthMask();
+        foreach (var draw in _transparent)
+        {
+            var material = draw.Material;
+            Raylib_cs.Raylib.BeginBlendMode(material.Blend == Rendering.BlendMode.Additive ? RaylibBlend.Additive : RaylibBlend.Alpha);
+            DrawSingle(draw.Mesh, material, draw.World);
+            Raylib_cs.Raylib.EndBlendMode();
+        }
+
+        Rlgl.EnableDepthMask();
+        _transparent.Clear();
+    }
+
+    private void DrawSingle(GpuSubMesh mesh, Material material, in Matrix4x4 world)
+    {
+        var shader = _single!;
+        shader.SetSurface(MaterialLooks.SurfaceColor(material).ToRaylib(), ToVector(material.Emission), material.Unlit, _textures.Get(material.Texture));
+        bool fill = material.Look == MaterialLook.Fill;
+        if (fill)
+        {
+            // The fill rises through the mesh's own height, so the fraction reads the same at any scale.
+            var bounds = mesh.Bounds;
+            float height = bounds.Min + ((bounds.Max - bounds.Min) * MaterialLooks.FillFraction(material));
+            var c = material.FillColor;
+            shader.SetFill(new Vector4(c.R, c.G, c.B, 1f), height);
+        }
+
+        Raylib_cs.Raylib.DrawMesh(mesh.Native, shader.Material, Matrix4x4.Transpose(world));
+        DrawCalls++;
+        if (fill)
+        {
+            shader.SetFill(Vector4.Zero, 0f);
+        }
+    }
+
+    private static Vector3 ToVector(EngineColor color) => new(color.R, color.G, color.B);
+}

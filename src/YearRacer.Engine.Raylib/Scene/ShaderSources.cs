@@ -1,0 +1,108 @@
+namespace YearRacer.Engine.Raylib.Scene;
+
+/// <summary>
+/// The GLSL 330 sources of the scene shader. Lighting and fog are worked out per vertex and handed to a fragment stage
+/// that only combines them: on software GL the fragment stage is what a frame pays for.
+/// </summary>
+internal static class ShaderSources
+{
+    private const string VertexCommon = """
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 cameraPos;
+        uniform vec3 fogRange;
+        uniform float unlit;
+        out vec4 vColor;
+        out vec3 vLight;
+        out float vFog;
+        out vec2 vUv;
+        out float vObjectY;
+
+        void shade(vec3 worldPos, vec3 worldNormal, vec4 tint)
+        {
+            vec3 n = normalize(worldNormal);
+            // A soft wrap keeps faces turned from the light readable instead of flat ambient.
+            float diffuse = clamp(dot(n, -lightDir) * 0.8 + 0.2, 0.0, 1.0);
+            vLight = mix(ambientColor + lightColor * diffuse, vec3(1.0), unlit);
+            vColor = tint * vertexColor;
+            float dist = distance(worldPos, cameraPos);
+            vFog = (1.0 - unlit) * fogRange.z * clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            vUv = vertexTexCoord;
+            vObjectY = vertexPosition.y;
+        }
+        """;
+
+    /// <summary>One object per draw: the library sets the model, normal and colour uniforms.</summary>
+    public const string SingleVertex = "#version 330\n" + VertexCommon + """
+
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            shade(world.xyz, mat3(matNormal) * vertexNormal, colDiffuse);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>Many copies per draw: each instance matrix carries its colour in its otherwise constant bottom row.</summary>
+    public const string InstancedVertex = "#version 330\n" + VertexCommon + """
+
+        in mat4 instanceTransform;
+
+        void main()
+        {
+            mat4 model = instanceTransform;
+            vec4 tint = vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
+            model[0][3] = 0.0;
+            model[1][3] = 0.0;
+            model[2][3] = 0.0;
+            model[3][3] = 1.0;
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            shade(world.xyz, transpose(inverse(mat3(model))) * vertexNormal, tint);
+            gl_Position = mvp * world;
+        }
+        """;
+
+    /// <summary>Combines the vertex stage's colour, light and fog; optional texture and the fill look.</summary>
+    public const string Fragment = """
+        #version 330
+        in vec4 vColor;
+        in vec3 vLight;
+        in float vFog;
+        in vec2 vUv;
+        in float vObjectY;
+        uniform sampler2D texture0;
+        uniform vec3 emission;
+        uniform vec3 fogColor;
+        uniform float useTexture;
+        uniform vec4 fillColor;
+        uniform float fillHeight;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec4 albedo = vColor;
+            if (useTexture > 0.5)
+            {
+                albedo *= texture(texture0, vUv);
+            }
+
+            if (fillColor.a > 0.5 && vObjectY <= fillHeight)
+            {
+                albedo.rgb = fillColor.rgb;
+            }
+
+            vec3 color = albedo.rgb * vLight + emission;
+            finalColor = vec4(mix(color, fogColor, vFog), albedo.a);
+        }
+        """;
+}

@@ -1,0 +1,136 @@
+using Raylib_cs;
+using YearRacer.Engine.Audio;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Hosting;
+using YearRacer.Engine.Raylib.Audio;
+using YearRacer.Engine.Raylib.Scene;
+using YearRacer.Engine.Raylib.Text;
+
+namespace YearRacer.Engine.Raylib;
+
+/// <summary>
+/// Runs a world in a resizable window: each frame it reads the window's size, focus, pointer and keys, runs the world
+/// for the real time that passed, draws the scene and then every overlay in order. Escape is left to the game (it
+/// never closes the window), F11 toggles fullscreen, F12 saves a picture; closing the window shuts the world down so
+/// the store is flushed.
+/// </summary>
+public sealed class WindowHost(World world, WindowHostOptions options)
+{
+    private readonly List<IScreenOverlay> _overlays = [];
+
+    /// <summary>The world being run.</summary>
+    public World World { get; } = world;
+
+    /// <summary>Per-frame measurements.</summary>
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>The scene drawer, available while running.</summary>
+    public SceneRenderer? Renderer { get; private set; }
+
+    /// <summary>Adds something drawn over the scene; overlays draw in ascending order.</summary>
+    public void AddOverlay(IScreenOverlay overlay)
+    {
+        _overlays.Add(overlay);
+        _overlays.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    /// <summary>Opens the window and runs until it is closed, the world asks to quit, or a stop condition is met.</summary>
+    public void Run()
+    {
+        OpenWindow();
+        var input = new WindowInput();
+        World.Input.Source = input;
+        using var audio = new WindowAudioOutput();
+        var audioManager = AudioManager.For(World);
+        audioManager.Output = audio;
+        if (World.GetSystem<TextDrawer>() is null)
+        {
+            World.AddSystem(new TextDrawer(options.FontFile));
+        }
+        Renderer = new SceneRenderer();
+        bool screenshotTaken = false;
+        try
+        {
+            while (!Raylib_cs.Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || Stats.Frames < options.MaxFrames))
+            {
+                HandleWindowKeys();
+                World.Screen.Width = Raylib_cs.Raylib.GetScreenWidth();
+                World.Screen.Height = Raylib_cs.Raylib.GetScreenHeight();
+                World.Screen.ReportFocus(Raylib_cs.Raylib.IsWindowFocused());
+                Stats.BeginFrame();
+                World.Tick(Raylib_cs.Raylib.GetFrameTime());
+                audio.Update();
+                Raylib_cs.Raylib.BeginDrawing();
+                DrawFrame();
+                if (!screenshotTaken && options.ScreenshotFile is { } file && World.Time.RealTime >= options.ScreenshotAtSeconds)
+                {
+                    screenshotTaken = true;
+                    Screenshot.Save(file);
+                    World.RequestQuit();
+                }
+
+                if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12))
+                {
+                    Screenshot.Save(Path.Combine(options.ScreenshotFolder, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
+                }
+
+                Raylib_cs.Raylib.EndDrawing();
+                Stats.EndFrame();
+            }
+        }
+        finally
+        {
+            World.Shutdown();
+            audioManager.Output = null;
+            foreach (var overlay in _overlays)
+            {
+                (overlay as IDisposable)?.Dispose();
+            }
+
+            Renderer.Dispose();
+            Renderer = null;
+            Raylib_cs.Raylib.CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.AntiAliasing)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        if (World.Time.VerticalSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib_cs.Raylib.SetConfigFlags(flags);
+        Raylib_cs.Raylib.InitWindow(options.Width, options.Height, options.Title);
+        // Escape belongs to the game; the library would otherwise close the window on it.
+        Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib_cs.Raylib.SetWindowMinSize(240, 320);
+        Raylib_cs.Raylib.SetTargetFPS(Math.Max(0, World.Time.TargetFrameRate));
+    }
+
+    private void HandleWindowKeys()
+    {
+        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib_cs.Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    private void DrawFrame()
+    {
+        int width = Raylib_cs.Raylib.GetScreenWidth();
+        int height = Raylib_cs.Raylib.GetScreenHeight();
+        Renderer!.Draw(World, width, height);
+        foreach (var overlay in _overlays)
+        {
+            overlay.Draw(World, width, height);
+        }
+    }
+}
