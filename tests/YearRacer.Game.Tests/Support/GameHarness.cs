@@ -25,6 +25,7 @@ public sealed class GameHarness
         World = new World(Seed);
         Store = World.AddSystem(KeyValueStore.InMemory());
         saved?.Invoke(Store);
+        File.Delete(Path.Combine(DataFolder, PublisherSdk.EventsFileName));
         GameServices.Register(World, DataFolder);
         World.SceneOrder = GameScenes.CreateSceneOrder(content?.Configs ?? Configuration(), Levels);
         World.LoadSceneNow(GameScenes.StartupIndex);
@@ -104,7 +105,10 @@ public sealed class GameHarness
     }
 
     /// <summary>Where the publisher SDK appends its events.</summary>
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("yearracer-flow-").FullName;
+    public string DataFolder { get; } = SharedDataFolder;
+
+    // One folder for the whole test run; each harness starts with an empty event file.
+    private static readonly string SharedDataFolder = Directory.CreateTempSubdirectory("yearracer-flow-").FullName;
 
     /// <summary>The publisher notifications so far, from the SDK's event file, as "event level".</summary>
     public List<string> SdkLines()

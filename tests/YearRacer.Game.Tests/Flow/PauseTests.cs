@@ -1,0 +1,68 @@
+using YearRacer.Game.Flow;
+using YearRacer.Game.Tests.Support;
+
+namespace YearRacer.Game.Tests.Flow;
+
+[Collection(StaticStateCollection.Name)]
+public class PauseTests
+{
+    [Fact]
+    public void Pausing_twice_and_resuming_once_returns_to_the_state_before_the_first_pause()
+    {
+        var game = new GameHarness().BootToMenu();
+        game.PressStart();
+
+        GameManager.GamePauseState(true, false, 1f);
+        GameManager.GamePauseState(true, false, 1f);
+        Assert.Equal(0f, game.World.Time.TimeScale);
+        GameManager.GamePauseState(false, false, 1f);
+
+        Assert.Equal(GameState.InGame, GameManager.gameState);
+        Assert.Equal(1f, game.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Resuming_without_a_pause_goes_to_Loading_the_first_remembered_state()
+    {
+        new GameHarness().BootToMenu();
+
+        GameManager.GamePauseState(false, false, 1f);
+
+        Assert.Equal(GameState.Loading, GameManager.gameState);
+    }
+
+    [Fact]
+    public void An_eased_resume_changes_the_state_at_once_while_time_climbs_back_over_real_seconds()
+    {
+        var game = new GameHarness().BootToMenu();
+        GameManager.GamePauseState(true, false, 1f);
+
+        GameManager.GamePauseState(false, true, 1f);
+        Assert.Equal(GameState.Menu, GameManager.gameState);
+        game.StepSeconds(0.5);
+        Assert.InRange(game.World.Time.TimeScale, 0.05f, 0.95f);
+        game.StepSeconds(0.55);
+
+        Assert.Equal(1f, game.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Slow_motion_lowers_time_and_the_physics_step_together_holds_then_returns()
+    {
+        var game = new GameHarness().BootToMenu();
+        float step = game.World.Time.FixedDeltaTime;
+
+        // 1 s down to 0.2, 2 s held, 1 s back up.
+        GameManager.MakeSlowMotion(2f, 0.2f);
+        game.StepSeconds(1.05);
+        Assert.Equal(0.2f, game.World.Time.TimeScale, 3);
+        Assert.Equal(step * 0.2f, game.World.Time.FixedDeltaTime, 5);
+        game.StepSeconds(1.9);
+        Assert.Equal(0.2f, game.World.Time.TimeScale, 3);
+        game.StepSeconds(1.1);
+
+        Assert.Equal(1f, game.World.Time.TimeScale, 3);
+        Assert.Equal(step, game.World.Time.FixedDeltaTime, 5);
+        Assert.Equal(GameState.Menu, GameManager.gameState);
+    }
+}
