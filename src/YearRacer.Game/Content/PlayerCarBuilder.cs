@@ -22,6 +22,13 @@ public static class PlayerCarBuilder
         using var batch = world.BeginCreationBatch();
         var root = world.CreateObject("PlayerCar", roadFrame);
         root.Transform.LocalPosition = localPosition;
+        Build(root);
+        return root;
+    }
+
+    /// <summary>Makes <paramref name="root"/> (placed on the road, inside a creation batch) the car root.</summary>
+    public static void Build(SceneObject root)
+    {
         root.Layer = TagsAndLayers.PlayerLayer;
 
         var mover = root.AddComponent<CharacterMover>();
@@ -44,7 +51,6 @@ public static class PlayerCarBuilder
         controller.movement = movement;
         controller.shapeShift = shapeShift;
         controller.yearIndicator = YearLabel(root);
-        return root;
     }
 
     private static PlayerYearIndicator YearLabel(SceneObject car)

@@ -19,6 +19,8 @@ public sealed class Bullet : Component, IPhysicsStep, ITriggerEnterHandler
     /// <summary>Flight speed in units per second.</summary>
     public float speed = 20f;
 
+    private const float FlightSlack = 1e-5f;
+
     private readonly List<TrailRenderer> _trails = [];
     private float _timer;
 
@@ -44,7 +46,9 @@ public sealed class Bullet : Component, IPhysicsStep, ITriggerEnterHandler
         float step = World.Time.FixedDeltaTime;
         Transform.Position += Transform.Forward * (speed * step);
         _timer -= step;
-        if (_timer <= 0f)
+
+        // Steps are a rounded 0.02: without a little slack a 2 s flight would need a 101st step.
+        if (_timer <= FlightSlack)
         {
             SceneObject.SetActive(false);
         }

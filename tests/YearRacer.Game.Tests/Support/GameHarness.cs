@@ -18,7 +18,7 @@ public sealed class GameHarness
     public const int StartingMoney = 250;
     public const int Seed = 1234;
 
-    public GameHarness(int levelCount = 3, Action<KeyValueStore>? saved = null, GameContent? content = null)
+    public GameHarness(int levelCount = 3, Action<KeyValueStore>? saved = null, GameContent? content = null, Template? carModel = null)
     {
         FreshLaunch.Reset();
         Levels = content is null ? TinyLevels.Make(levelCount) : [.. content.Levels];
@@ -27,20 +27,20 @@ public sealed class GameHarness
         saved?.Invoke(Store);
         File.Delete(Path.Combine(DataFolder, PublisherSdk.EventsFileName));
         GameServices.Register(World, DataFolder);
-        World.SceneOrder = GameScenes.CreateSceneOrder(content?.Configs ?? Configuration(), Levels);
+        World.SceneOrder = GameScenes.CreateSceneOrder(content?.Configs ?? Configuration(carModel), Levels);
         World.LoadSceneNow(GameScenes.StartupIndex);
         Host = new HeadlessHost(World);
     }
 
     public World World { get; }
 
-    /// <summary>Four car models from 1990 on, as the car progress widget needs at least one.</summary>
-    public static GameConfigs Configuration()
+    /// <summary>Four car models from 1990 on, as the car progress widget needs at least one; all built from <paramref name="carModel"/> when given.</summary>
+    public static GameConfigs Configuration(Template? carModel = null)
     {
         var configs = new GameConfigs { Name = "GameConfigs", StartingMoney = StartingMoney };
         foreach (int year in (int[])[1990, 2000, 2010, 2020])
         {
-            configs.carYearList.Add(new GameConfigs.CarModelChanges { year = year });
+            configs.carYearList.Add(new GameConfigs.CarModelChanges { year = year, car = carModel });
         }
 
         Rows(configs.FireRateUpgradeMultiplier, 2f, 0.25f);
