@@ -19,7 +19,7 @@ public static class EndTriggerKind
 
     public static TrackObjectKind Create() => new(Name, "LevelEnd", ["size"], Read);
 
-    private static Action<SceneObject> Read(JsonCursor entry)
+    private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
         var size = new Vector3(12f, 6f, 2f);
         if (entry.TryProperty("size", out var value))
@@ -31,7 +31,7 @@ public static class EndTriggerKind
             }
         }
 
-        return trigger => Build(trigger, size);
+        return (levelRoot, placement) => Build(placement.Create(levelRoot), size);
     }
 
     private static void Build(SceneObject trigger, Vector3 size)

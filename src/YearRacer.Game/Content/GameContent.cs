@@ -1,3 +1,4 @@
+using YearRacer.Game.Content.Cars;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Content;
@@ -15,9 +16,16 @@ public sealed record GameContent(GameConfigs Configs, IReadOnlyList<LevelData> L
     public static GameContent Load(string? contentFolder = null)
     {
         string folder = contentFolder ?? ContentFolder.Default;
-        StandInAssets.Register();
+        RegisterAssets();
         var configs = ConfigLoader.Load(ContentFolder.ConfigFile(folder));
         var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder));
         return new GameContent(configs, levels);
+    }
+
+    /// <summary>Fills <see cref="GameAssets"/>: the code-built assets first, then stand-ins for the ids still missing.</summary>
+    public static void RegisterAssets()
+    {
+        CarModels.Register();
+        StandInAssets.Register();
     }
 }

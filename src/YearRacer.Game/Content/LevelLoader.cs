@@ -60,10 +60,7 @@ public static class LevelLoader
         level.fogEndDistance = settings.FogEnd;
         foreach (var placed in objects)
         {
-            var sceneObject = levelRoot.World.CreateObject(placed.Name, levelRoot.Transform);
-            sceneObject.Transform.LocalPosition = placed.Position;
-            sceneObject.Transform.LocalEulerAngles = placed.Rotation;
-            placed.Build(sceneObject);
+            placed.Build(levelRoot.Transform, placed.Placement);
         }
     }
 
@@ -78,11 +75,11 @@ public static class LevelLoader
             entry.AllowOnly([.. CommonObjectFields, .. kind.Fields]);
             playerCars += kind.Kind == PlayerCarKind.Name ? 1 : 0;
             endTriggers += kind.Kind == EndTriggerKind.Name ? 1 : 0;
-            objects.Add(new PlacedObject(
+            var placement = new TrackObjectPlacement(
                 entry.TryProperty("name", out var name) ? name.String() : kind.DefaultName,
                 entry.TryProperty("position", out var position) ? position.Vector3() : Vector3.Zero,
-                entry.TryProperty("rotation", out var rotation) ? rotation.Vector3() : Vector3.Zero,
-                kind.Read(entry)));
+                entry.TryProperty("rotation", out var rotation) ? rotation.Vector3() : Vector3.Zero);
+            objects.Add(new PlacedObject(placement, kind.Read(entry)));
         }
 
         // The level sets up exactly one player car, and without an end trigger it could never be won.
@@ -128,5 +125,5 @@ public static class LevelLoader
 
     private sealed record RenderSettings(bool Fog, Color FogColor, float FogStart, float FogEnd);
 
-    private sealed record PlacedObject(string Name, Vector3 Position, Vector3 Rotation, Action<SceneObject> Build);
+    private sealed record PlacedObject(TrackObjectPlacement Placement, Action<Transform, TrackObjectPlacement> Build);
 }

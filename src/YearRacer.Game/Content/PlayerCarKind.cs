@@ -1,11 +1,10 @@
 using YearRacer.Engine.Core;
-using YearRacer.Game.Player;
 
 namespace YearRacer.Game.Content;
 
 /// <summary>
-/// The player's car: its root with the controller, the movement (off until a run starts), the model switcher and the
-/// year label, at the place where the car starts. The level holds exactly one.
+/// The player's car, built at its start place directly under the level root (the car drives in the road's frame).
+/// The level holds exactly one.
 /// </summary>
 public static class PlayerCarKind
 {
@@ -13,14 +12,10 @@ public static class PlayerCarKind
 
     public static TrackObjectKind Create() => new(Name, Name, [], static _ => Build);
 
-    private static void Build(SceneObject car)
+    private static void Build(Transform levelRoot, TrackObjectPlacement placement)
     {
-        car.Layer = Foundation.TagsAndLayers.PlayerLayer;
-        var movement = car.AddComponent<PlayerMovement>();
-        movement.Enabled = false;
-        var controller = car.AddComponent<PlayerController>();
-        controller.movement = movement;
-        controller.shapeShift = car.AddComponent<CarShapeShift>();
-        controller.yearIndicator = car.AddComponent<PlayerYearIndicator>();
+        var car = PlayerCarBuilder.Build(levelRoot, placement.Position);
+        car.Name = placement.Name;
+        car.Transform.LocalEulerAngles = placement.Rotation;
     }
 }

@@ -23,7 +23,7 @@ public static class RoadPieceKind
 
     public static TrackObjectKind Create() => new(Name, NameMarker, ["length", "width"], Read);
 
-    private static Action<SceneObject> Read(JsonCursor entry)
+    private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
         if (entry.TryProperty("name", out var name) && !name.String().Contains(NameMarker, StringComparison.Ordinal))
         {
@@ -32,7 +32,7 @@ public static class RoadPieceKind
 
         float length = entry.Property("length").Float(minimum: 1f);
         float width = entry.Property("width").Float(minimum: 1f);
-        return road => Build(road, length, width);
+        return (levelRoot, placement) => Build(placement.Create(levelRoot), length, width);
     }
 
     // The slab's top is the road object's own height, so the car and the track objects stand at y = 0 on it.

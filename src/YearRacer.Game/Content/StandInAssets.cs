@@ -1,12 +1,11 @@
-using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 using YearRacer.Engine.UI;
 
 namespace YearRacer.Game.Content;
 
 /// <summary>
-/// The assets that <c>config.json</c> names, as simple code-built stand-ins: card panels and built-in icons, empty car
-/// templates, a box as every enemy look. The car models and the art replace them by registering the same ids again.
+/// The pictures and meshes that <c>config.json</c> names, as simple code-built stand-ins: card panels, built-in icons
+/// and car pictures, a box as every enemy look. The art replaces them by registering the same ids first.
 /// </summary>
 public static class StandInAssets
 {
@@ -25,12 +24,7 @@ public static class StandInAssets
         RegisterPicture("icon-range", BuiltInSprites.Circle);
         foreach (int year in CarYears)
         {
-            string id = $"car-{year}";
-            RegisterPicture($"{id}-picture", BuiltInSprites.Circle);
-            if (!GameAssets.Templates.TryGet(id, out _))
-            {
-                GameAssets.Templates.Register(id, new Template(id, static _ => { }));
-            }
+            RegisterPicture($"car-{year}-picture", BuiltInSprites.Circle);
         }
 
         for (int look = 1; look <= 3; look++)

@@ -2,35 +2,61 @@ using YearRacer.CommandLine;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Services;
+using YearRacer.Game.Content;
+using YearRacer.Game.Economy;
+using YearRacer.Game.Flow;
 using YearRacer.Reporting;
 
 namespace YearRacer.Launch;
 
-/// <summary>Starts the game: reads the command line, prepares the world and its services, runs a host, reports.</summary>
+/// <summary>Starts the game: reads the command line and the content, prepares the world and its services, runs a host, reports.</summary>
 internal static class Launcher
 {
+    /// <summary>Exit code of a start stopped by an unusable content file.</summary>
+    public const int ContentErrorExitCode = 1;
+
     /// <summary>Runs the game and returns the process exit code.</summary>
-    public static int Run(string[] args)
+    public static int Run(string[] args) => Run(args, ContentFolder.Default, Console.Error);
+
+    /// <summary>Runs the game with the content of <paramref name="contentFolder"/>; content problems go to <paramref name="error"/>.</summary>
+    internal static int Run(string[] args, string contentFolder, TextWriter error)
     {
-        var options = LaunchCommand.Parse(args, Console.Out, Console.Error, out int exitCode);
+        var options = LaunchCommand.Parse(args, Console.Out, error, out int exitCode);
         if (options is null)
         {
             return exitCode;
         }
 
+        GameContent content;
+        try
+        {
+            content = GameContent.Load(contentFolder);
+        }
+        catch (ContentLoadException exception)
+        {
+            error.WriteLine($"YearRacer cannot start: {exception.Message}");
+            return ContentErrorExitCode;
+        }
+
         var world = new World(options.Seed);
         world.AddSystem(new KeyValueStore(options.DataFolder));
-        world.SceneOrder = new SceneOrder([new DelegateScene("Empty", _ => { })]);
-        world.LoadSceneNow(0);
+        GameServices.Register(world, options.DataFolder);
+        world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, content.Levels);
+        world.LoadSceneNow(GameScenes.StartupIndex);
 
         var host = new HeadlessHost(world);
         host.Run(options.MaxFrames);
 
         if (options.ReportFile is { } reportFile)
         {
-            ReportWriter.Write(reportFile, world, host.Stats, GameSummary.Empty);
+            ReportWriter.Write(reportFile, world, host.Stats, Summarize());
         }
 
         return 0;
     }
+
+    // Before the game scene has started there is no wallet or saved level to speak of.
+    private static GameSummary Summarize() => GameManager.Instance is null
+        ? GameSummary.Empty
+        : GameSummary.Empty with { FinalState = GameManager.gameState.ToString(), Money = PlayerStats.Money, SavedLevel = LevelManager.LevelIndex };
 }

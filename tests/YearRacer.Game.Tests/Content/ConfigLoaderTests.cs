@@ -6,7 +6,7 @@ namespace YearRacer.Game.Tests.Content;
 [Collection(StaticStateCollection.Name)]
 public class ConfigLoaderTests
 {
-    public ConfigLoaderTests() => StandInAssets.Register();
+    public ConfigLoaderTests() => GameContent.RegisterAssets();
 
     [Fact]
     public void The_shipped_configuration_loads_every_field()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 using YearRacer.Game.Content;
 using YearRacer.Game.Flow;
@@ -27,7 +28,7 @@ public class ShippedLevelTests
     {
         var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
 
-        Assert.True(PhysicsWorld.Of(game.World).RayCast(new Vector3(1f, 5f, 60f), -Vector3.UnitY, out var hit));
+        Assert.True(PhysicsWorld.Of(game.World).RayCast(new Vector3(1f, 5f, 60f), -Vectors.Up, out var hit));
 
         Assert.Contains("Road", hit.Collider.SceneObject.Name, StringComparison.Ordinal);
         Assert.Equal(TagsAndLayers.GroundLayer, hit.Collider.SceneObject.Layer);

@@ -1,0 +1,54 @@
+using YearRacer.Game.Content;
+using YearRacer.Launch;
+
+namespace YearRacer.Tests;
+
+public class ContentStartTests
+{
+    [Theory]
+    [InlineData("config.json", "{ \"StartingMoney\": ", "$", "not valid JSON at line 1")]
+    [InlineData("config.json", null, "$", "the file does not exist")]
+    [InlineData("levels/01-warm-up.json", "{ \"objects\": [] }", "$.objects", "exactly one \"PlayerCar\"")]
+    public void A_broken_content_file_stops_the_start_with_one_clear_message_and_exit_code_1(string file, string? text, string path, string reason)
+    {
+        string folder = CopyOfShippedContent();
+        try
+        {
+            string target = Path.Combine(folder, file);
+            if (text is null)
+            {
+                File.Delete(target);
+            }
+            else
+            {
+                File.WriteAllText(target, text);
+            }
+
+            var error = new StringWriter();
+            int exitCode = Launcher.Run(["--headless", "--max-frames", "5", "--data-dir", Path.Combine(folder, "data")], folder, error);
+
+            Assert.Equal(1, exitCode);
+            string message = Assert.Single(error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith($"YearRacer cannot start: {target}: {path}: ", message, StringComparison.Ordinal);
+            Assert.Contains(reason, message, StringComparison.Ordinal);
+            Assert.False(Directory.Exists(Path.Combine(folder, "data")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string CopyOfShippedContent()
+    {
+        string folder = Directory.CreateTempSubdirectory("yearracer-content-").FullName;
+        foreach (string source in Directory.GetFiles(ContentFolder.Default, "*.json", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(folder, Path.GetRelativePath(ContentFolder.Default, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(source, target);
+        }
+
+        return folder;
+    }
+}
