@@ -28,6 +28,9 @@ internal sealed partial class TweenCore(TweenManager manager)
     internal TweenShape Shape;
     internal TweenProperty Property;
     internal object? Target;
+
+    /// <summary>What complete-all and kill-all match: the target unless the tween was bound to something else.</summary>
+    internal object? Key;
     internal SceneObject? OwnerObject;
     internal Component? OwnerComponent;
     internal Delegate? Getter;
@@ -246,6 +249,7 @@ internal sealed partial class TweenCore(TweenManager manager)
         IsAlive = false;
         Parent = null;
         Target = null;
+        Key = null;
         OwnerObject = null;
         OwnerComponent = null;
         Getter = null;

@@ -75,7 +75,7 @@ public readonly struct TweenHandle
     {
         if (Core is { } core)
         {
-            core.Target = target;
+            core.Key = target;
             TweenManager.BindOwner(core, target);
         }
 

@@ -34,6 +34,7 @@ public sealed partial class TweenManager
         core.Shape = TweenShape.Eased;
         core.Property = property;
         core.Target = target;
+        core.Key = target;
         core.EndInput = end;
         core.Duration = Math.Max(0f, duration);
         BindOwner(core, target);

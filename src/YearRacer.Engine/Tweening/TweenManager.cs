@@ -90,7 +90,7 @@ public sealed partial class TweenManager : IFrameSystem
         for (int i = 0; i < count; i++)
         {
             var tween = _running[i];
-            if (tween.IsAlive && tween.Parent is null && ReferenceEquals(tween.Target, target))
+            if (tween.IsAlive && tween.Parent is null && ReferenceEquals(tween.Key, target))
             {
                 tween.Complete(runCompletionActions);
             }
@@ -104,7 +104,7 @@ public sealed partial class TweenManager : IFrameSystem
         for (int i = 0; i < count; i++)
         {
             var tween = _running[i];
-            if (tween.IsAlive && tween.Parent is null && ReferenceEquals(tween.Target, target))
+            if (tween.IsAlive && tween.Parent is null && ReferenceEquals(tween.Key, target))
             {
                 tween.Kill();
             }
@@ -117,7 +117,7 @@ public sealed partial class TweenManager : IFrameSystem
         int found = 0;
         foreach (var tween in _running)
         {
-            if (tween.IsAlive && tween.Parent is null && ReferenceEquals(tween.Target, target))
+            if (tween.IsAlive && tween.Parent is null && ReferenceEquals(tween.Key, target))
             {
                 found++;
             }

@@ -136,4 +136,23 @@ public sealed class CompleteKillTests
         Assert.False(tween.IsActive);
         Assert.Equal(halfway, material.GetFloat("_dFloat"));
     }
+
+    [Fact]
+    public void A_number_tween_bound_to_a_target_completes_and_dies_with_it()
+    {
+        var scene = new TweenScene();
+        var gate = scene.NewTransform("gate");
+        float value = 0f;
+        var bound = scene.Tweens.To(() => value, v => value = v, 8f, 1f).SetTarget(gate);
+        Tweens.CompleteAll(gate);
+        Assert.Equal(8f, value);
+
+        var second = scene.Tweens.To(() => value, v => value = v, 0f, 1f).SetTarget(gate);
+        scene.World.Destroy(gate.SceneObject);
+        scene.StepSeconds(1);
+
+        Assert.False(bound.IsActive);
+        Assert.False(second.IsActive);
+        Assert.Equal(8f, value);
+    }
 }
