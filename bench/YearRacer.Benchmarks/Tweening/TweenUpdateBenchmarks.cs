@@ -13,7 +13,7 @@ public class TweenUpdateBenchmarks
 {
     private World _world = null!;
 
-    [Params(10_000)]
+    [Params(1_000, 10_000)]
     public int Tweens { get; set; }
 
     [GlobalSetup]

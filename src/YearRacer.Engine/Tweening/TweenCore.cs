@@ -114,9 +114,9 @@ internal sealed partial class TweenCore(TweenManager manager)
             return;
         }
 
-        int loop = (int)(time / Duration);
-        float progress = (float)((time - ((double)loop * Duration)) / Duration);
-        Write(ValueAt(loop, progress));
+        double loops = time / Duration;
+        int loop = (int)loops;
+        Write(ValueAt(loop, (float)(loops - loop)));
         RunUpdateAction();
     }
 

@@ -70,13 +70,15 @@ public sealed partial class TweenManager : IFrameSystem
     public void Advance(GameTime time)
     {
         // Tweens started during this pass (by completion actions) begin next frame.
+        float gameDelta = time.DeltaTime;
+        float realDelta = time.UnscaledDeltaTime;
         int count = _running.Count;
         for (int i = 0; i < count; i++)
         {
             var tween = _running[i];
             if (tween.IsAlive && tween.Parent is null)
             {
-                tween.Step(tween.RealTime ? time.UnscaledDeltaTime : time.DeltaTime);
+                tween.Step(tween.RealTime ? realDelta : gameDelta);
             }
         }
 
