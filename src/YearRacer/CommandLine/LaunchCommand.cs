@@ -40,8 +40,27 @@ internal static class LaunchCommand
         HelpName = "FILE",
     };
 
+    private static readonly Option<bool> Autoplay = new("--autoplay")
+    {
+        Description = "A built-in player presses the buttons and steers.",
+    };
+
+    private static readonly Option<int> Levels = new("--levels")
+    {
+        Description = "Stop after N finished runs (0: no limit).",
+        HelpName = "N",
+    };
+
     static LaunchCommand()
     {
+        Levels.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int runs) && runs < 0)
+            {
+                result.AddError("--levels must be 0 or more.");
+            }
+        });
+
         MaxFrames.Validators.Add(result =>
         {
             // Read the token: a value that is not a number already has its own error, and reading it would throw.
@@ -87,6 +106,8 @@ internal static class LaunchCommand
             MaxFrames = result.GetValue(MaxFrames),
             Seed = result.GetValue(Seed),
             ReportFile = result.GetValue(Report) is { Length: > 0 } report ? Path.GetFullPath(report) : null,
+            Autoplay = result.GetValue(Autoplay),
+            Levels = result.GetValue(Levels),
         };
     }
 
@@ -98,6 +119,8 @@ internal static class LaunchCommand
             MaxFrames,
             Seed,
             Report,
+            Autoplay,
+            Levels,
         };
 
     private static void WriteUsage(RootCommand root, TextWriter writer)

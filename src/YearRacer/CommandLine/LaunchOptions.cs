@@ -17,4 +17,10 @@ internal sealed record LaunchOptions
 
     /// <summary>Write the JSON run summary here at exit.</summary>
     public string? ReportFile { get; init; }
+
+    /// <summary>Let the built-in player press the buttons and steer.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Stop after this many finished runs; 0 = no limit.</summary>
+    public int Levels { get; init; }
 }

@@ -1,3 +1,4 @@
+using YearRacer.Autoplay;
 using YearRacer.CommandLine;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
@@ -43,20 +44,29 @@ internal static class Launcher
         GameServices.Register(world, options.DataFolder);
         world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, content.Levels);
         world.LoadSceneNow(GameScenes.StartupIndex);
+        var runs = world.AddSystem(new RunCounter(world, options.Levels));
+        if (options.Autoplay)
+        {
+            AutoPlayer.Attach(world);
+        }
 
         var host = new HeadlessHost(world);
         host.Run(options.MaxFrames);
 
         if (options.ReportFile is { } reportFile)
         {
-            ReportWriter.Write(reportFile, world, host.Stats, Summarize());
+            ReportWriter.Write(reportFile, world, host.Stats, Summarize(runs));
         }
 
         return 0;
     }
 
     // Before the game scene has started there is no wallet or saved level to speak of.
-    private static GameSummary Summarize() => GameManager.Instance is null
-        ? GameSummary.Empty
-        : GameSummary.Empty with { FinalState = GameManager.gameState.ToString(), Money = PlayerStats.Money, SavedLevel = LevelManager.LevelIndex };
+    private static GameSummary Summarize(RunCounter runs)
+    {
+        var counted = GameSummary.Empty with { RunsStarted = runs.RunsStarted, RunsWon = runs.RunsWon, RunsLost = runs.RunsLost };
+        return GameManager.Instance is null
+            ? counted
+            : counted with { FinalState = GameManager.gameState.ToString(), Money = PlayerStats.Money, SavedLevel = LevelManager.LevelIndex };
+    }
 }
