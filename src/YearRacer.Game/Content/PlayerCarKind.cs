@@ -1,5 +1,3 @@
-using YearRacer.Engine.Core;
-
 namespace YearRacer.Game.Content;
 
 /// <summary>
@@ -10,12 +8,5 @@ public static class PlayerCarKind
 {
     public const string Name = "PlayerCar";
 
-    public static TrackObjectKind Create() => new(Name, Name, [], static _ => Build);
-
-    private static void Build(Transform levelRoot, TrackObjectPlacement placement)
-    {
-        var car = PlayerCarBuilder.Build(levelRoot, placement.Position);
-        car.Name = placement.Name;
-        car.Transform.LocalEulerAngles = placement.Rotation;
-    }
+    public static TrackObjectKind Create() => new(Name, Name, [], static _ => static (levelRoot, placement) => PlayerCarBuilder.Build(placement.Create(levelRoot)));
 }

@@ -60,4 +60,17 @@ public class ShippedLevelTests
         Assert.Equal(GameState.FinishSuccess, GameManager.gameState);
         Assert.Equal(["level_started 1", "level_completed 1"], game.SdkLines());
     }
+
+    [Fact]
+    public void Started_on_the_first_level_the_car_drives_down_the_road_into_the_end_trigger_and_wins()
+    {
+        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+
+        game.PressStart();
+        game.StepSeconds(30);
+
+        Assert.Equal(GameState.FinishSuccess, GameManager.gameState);
+        Assert.Equal(["level_started 1", "level_completed 1"], game.SdkLines());
+        Assert.Equal(1, LevelManager.LevelIndex);
+    }
 }
