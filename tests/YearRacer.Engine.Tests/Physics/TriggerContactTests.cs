@@ -139,6 +139,24 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
+    public void A_trigger_follows_its_parent_and_solid_pairs_without_a_body_report_nothing()
+    {
+        var scene = new PhysicsScene();
+        var wall = PhysicsScene.Record(scene.Box("Wall", new Vector3(0f, 0f, 5f), Vector3.One));
+        var solid = PhysicsScene.Record(scene.Box("Solid", new Vector3(0f, 0f, 5.2f), Vector3.One));
+        var car = scene.World.CreateObject("Car");
+        var sensor = scene.Sphere("Sensor", Vector3.Zero, 0.3f, trigger: true);
+        sensor.Transform.SetParent(car.Transform);
+
+        scene.StepFrames();
+        car.Transform.Position = new Vector3(0f, 0f, 4.5f);
+        scene.StepFrames();
+
+        Assert.Equal(["enter Sensor"], wall.Log);
+        Assert.Equal(["enter Sensor"], solid.Log);
+    }
+
+    [Fact]
     public void Layers_that_do_not_meet_report_no_contact()
     {
         var scene = new PhysicsScene();
