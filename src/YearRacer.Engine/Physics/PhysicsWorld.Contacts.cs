@@ -138,13 +138,13 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
-            if (Announce(e.Key, first: true))
+            if (Announce(e, first: true))
             {
                 Deliver(e.Kind, e.First, e.Second);
             }
 
             // The first side's callbacks may have ended the contact; then the second side never hears of it.
-            if (Announce(e.Key, first: false))
+            if (Announce(e, first: false))
             {
                 Deliver(e.Kind, e.Second, e.First);
             }
@@ -153,11 +153,14 @@ public sealed partial class PhysicsWorld
         _events.Clear();
     }
 
-    /// <summary>Marks one side as told of the enter; false when the contact has already ended.</summary>
-    private bool Announce(long key, bool first)
+    /// <summary>
+    /// Marks one side as told of the enter; false when the contact has ended or either collider reads as gone
+    /// (a destroyed collider stays listed until the next step but touches nothing new).
+    /// </summary>
+    private bool Announce(in ContactEvent e, bool first)
     {
-        ref var contact = ref CollectionsMarshal.GetValueRefOrNullRef(_contacts, key);
-        if (Unsafe.IsNullRef(ref contact))
+        ref var contact = ref CollectionsMarshal.GetValueRefOrNullRef(_contacts, e.Key);
+        if (Unsafe.IsNullRef(ref contact) || !e.First.IsActiveAndEnabled || !e.Second.IsActiveAndEnabled)
         {
             return false;
         }

@@ -17,9 +17,10 @@ namespace YearRacer.Engine.Physics;
 /// Contact rules: a pair is reported when at least one side is a trigger (trigger enter and exit), or when both are solid
 /// and at least one has a body (collision enter). Colliders of the same object never touch each other, and the layer
 /// collision table filters pairs. Touching counts as overlapping. A collider that is disabled, whose object is
-/// deactivated, or that is destroyed leaves at once: its contacts end, the partner of each (if it got the enter) gets
-/// the exit in the next step, and the leaving side gets nothing. A callback may do anything to objects and colliders;
-/// a pending enter whose contact ended before its turn is not delivered.
+/// deactivated, or that is destroyed leaves at once: it gets no further callbacks and starts no contact, its contacts
+/// end, and the partner of each (if it was told of the enter) gets the exit in the next step. A callback may do anything
+/// to objects and colliders; an enter still waiting when its contact ended, or when either side left, is not delivered
+/// to anyone. Colliders enabled during a step or a frame take part from the next step.
 /// </summary>
 public sealed partial class PhysicsWorld : IFixedStepSystem
 {

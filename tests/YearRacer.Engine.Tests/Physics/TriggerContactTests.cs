@@ -90,14 +90,22 @@ public sealed class TriggerContactTests
         Assert.Equal(0, scene.Physics.ContactCount);
     }
 
-    [Fact]
-    public void A_callback_that_deactivates_the_other_object_keeps_the_step_going()
+    [Theory]
+    [InlineData("deactivates")]
+    [InlineData("destroys")]
+    [InlineData("disables")]
+    public void A_callback_that_removes_the_other_collider_keeps_the_step_going(string how)
     {
         // The gate was created first, so it hears each enter before the projectile does. The wing touches First only:
         //   gate z -0.1..0.1, First (r 0.2) z -0.2..0.2, wing z 0.13..0.23
         var scene = new PhysicsScene();
         var gate = PhysicsScene.Record(scene.Box("Gate", Vector3.Zero, new Vector3(4f, 2f, 0.2f)));
-        gate.WhenEntered = other => other.SceneObject.SetActive(false);
+        gate.WhenEntered = how switch
+        {
+            "deactivates" => other => other.SceneObject.SetActive(false),
+            "destroys" => other => scene.World.Destroy(other.SceneObject),
+            _ => other => other.Enabled = false,
+        };
         var first = scene.Sphere("First", new Vector3(-1f, 0f, 0f), 0.2f, trigger: true);
         var firstLog = PhysicsScene.Record(first);
         var wing = PhysicsScene.Record(scene.Box("Wing", new Vector3(-1f, 0f, 0.18f), new Vector3(0.1f, 0.1f, 0.1f), trigger: true));
@@ -108,7 +116,7 @@ public sealed class TriggerContactTests
         Assert.Empty(firstLog.Log);
         // The wing touched First in the same step but came after the gate's callback: that contact is gone, unheard of.
         Assert.Empty(wing.Log);
-        Assert.False(second.SceneObject.ActiveSelf);
+        Assert.False(second.IsActiveAndEnabled);
 
         scene.StepFrames();
         Assert.Equal(["enter First", "enter Second", "exit First", "exit Second"], gate.Log);
