@@ -5,6 +5,8 @@ internal struct ContactState
 {
     public Collider First;
     public Collider Second;
+    public int FirstSlot;
+    public int SecondSlot;
     public bool IsTrigger;
 
     /// <summary>The step that last saw the pair touching.</summary>

@@ -80,7 +80,7 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
-            var b = _shapes[slot].Bounds;
+            var b = _bounds[slot];
             float top = b.Max.Y;
             bool under = own.Min.X < b.Max.X && b.Min.X < own.Max.X && own.Min.Z < b.Max.Z && b.Min.Z < own.Max.Z;
             if (under && top <= bottom + ShapeGeometry.ContactTolerance && top >= bottom + fall && (best is null || top > best))

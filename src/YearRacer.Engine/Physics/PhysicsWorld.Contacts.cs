@@ -26,7 +26,7 @@ public sealed partial class PhysicsWorld
         foreach (var (key, contact) in _contacts)
         {
             // A pair of two unchanged shapes was not tested and still touches.
-            if (contact.Stamp != _stamp && (_changed[contact.First.Slot] || _changed[contact.Second.Slot]))
+            if (contact.Stamp != _stamp && (_changed[contact.FirstSlot] || _changed[contact.SecondSlot]))
             {
                 _endedKeys.Add(key);
             }
@@ -35,8 +35,8 @@ public sealed partial class PhysicsWorld
         foreach (long key in _endedKeys)
         {
             _contacts.Remove(key, out var contact);
-            _contactCounts[contact.First.Slot]--;
-            _contactCounts[contact.Second.Slot]--;
+            _contactCounts[contact.FirstSlot]--;
+            _contactCounts[contact.SecondSlot]--;
             if (contact.IsTrigger && (contact.FirstAnnounced || contact.SecondAnnounced))
             {
                 _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.Second, key, contact.FirstAnnounced, contact.SecondAnnounced));
@@ -76,7 +76,15 @@ public sealed partial class PhysicsWorld
             (first, second) = (second, first);
         }
 
-        contact = new ContactState { First = first, Second = second, IsTrigger = trigger, Stamp = _stamp };
+        contact = new ContactState
+        {
+            First = first,
+            Second = second,
+            FirstSlot = int.Min(a, b),
+            SecondSlot = int.Max(a, b),
+            IsTrigger = trigger,
+            Stamp = _stamp,
+        };
         _contactCounts[a]++;
         _contactCounts[b]++;
         var kind = trigger ? ContactEventKind.TriggerEnter : ContactEventKind.CollisionEnter;
@@ -93,7 +101,7 @@ public sealed partial class PhysicsWorld
 
         foreach (var (key, contact) in _contacts)
         {
-            if (contact.First.Slot == slot || contact.Second.Slot == slot)
+            if (contact.FirstSlot == slot || contact.SecondSlot == slot)
             {
                 _leavingKeys.Add(key);
             }
@@ -102,10 +110,10 @@ public sealed partial class PhysicsWorld
         foreach (long key in _leavingKeys)
         {
             _contacts.Remove(key, out var contact);
-            bool firstLeaves = contact.First.Slot == slot;
+            bool firstLeaves = contact.FirstSlot == slot;
             var stays = firstLeaves ? contact.Second : contact.First;
             var leaves = firstLeaves ? contact.First : contact.Second;
-            _contactCounts[stays.Slot]--;
+            _contactCounts[firstLeaves ? contact.SecondSlot : contact.FirstSlot]--;
             bool owed = firstLeaves ? contact.SecondAnnounced : contact.FirstAnnounced;
             if (contact.IsTrigger && owed)
             {

@@ -10,6 +10,7 @@ public sealed partial class PhysicsWorld
     // only after the sweep order has dropped them, so one slot is never in the order twice.
     private Collider?[] _colliders = new Collider?[InitialSlots];
     private WorldShape[] _shapes = new WorldShape[InitialSlots];
+    private Bounds[] _bounds = new Bounds[InitialSlots];
     private Transform?[] _transforms = new Transform?[InitialSlots];
     private int[] _seenTransformVersions = new int[InitialSlots];
     private int[] _seenShapeVersions = new int[InitialSlots];
@@ -40,6 +41,7 @@ public sealed partial class PhysicsWorld
         _colliders[slot] = collider;
         _transforms[slot] = collider.Transform;
         _shapes[slot] = collider.ComputeShape();
+        _bounds[slot] = _shapes[slot].Bounds;
         _hasBody[slot] = collider.AttachedBody is not null;
         _contactCounts[slot] = 0;
         // Never seen: placed afresh in its first step.
@@ -74,22 +76,38 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Drops colliders that read inactive (destroyed ones are disabled only at the end of the frame) and admits joiners.</summary>
+    /// <summary>
+    /// Drops colliders that read inactive (destroyed ones are disabled only at the end of the frame), places the others,
+    /// admits joiners to the sweep order and sorts it. Slots follow creation order, which is close to memory order, so
+    /// one walk over them is cheaper than a walk in z order.
+    /// </summary>
     private void PrepareColliders()
     {
-        for (int i = 0; i < _orderCount; i++)
+        bool replaceAll = _bodiesChanged || _layerTableVersion != LayerCollisions.Version;
+        _layerTableVersion = LayerCollisions.Version;
+        if (_bodiesChanged)
         {
-            if (_colliders[_order[i]] is { IsActiveAndEnabled: false } gone)
+            _bodiesChanged = false;
+            for (int slot = 0; slot < _slotCount; slot++)
             {
-                Unregister(gone);
+                _hasBody[slot] = _colliders[slot]?.AttachedBody is not null;
             }
         }
 
-        for (int i = _joining.Count - 1; i >= 0; i--)
+        for (int slot = 0; slot < _slotCount; slot++)
         {
-            if (_colliders[_joining[i]] is { IsActiveAndEnabled: false } gone)
+            if (_colliders[slot] is not { } collider)
             {
-                Unregister(gone);
+                continue;
+            }
+
+            if (collider.IsActiveAndEnabled)
+            {
+                Place(slot, collider, replaceAll);
+            }
+            else
+            {
+                Unregister(collider);
             }
         }
 
@@ -104,19 +122,7 @@ public sealed partial class PhysicsWorld
         }
 
         _joining.Clear();
-        bool replaceAll = _bodiesChanged || _layerTableVersion != LayerCollisions.Version;
-        if (_bodiesChanged)
-        {
-            _bodiesChanged = false;
-            for (int i = 0; i < _orderCount; i++)
-            {
-                int slot = _order[i];
-                _hasBody[slot] = _colliders[slot]!.AttachedBody is not null;
-            }
-        }
-
-        _layerTableVersion = LayerCollisions.Version;
-        PlaceAndSort(replaceAll);
+        SortOrder();
     }
 
     private int NewSlot()
@@ -126,6 +132,7 @@ public sealed partial class PhysicsWorld
             int size = _colliders.Length * 2;
             Array.Resize(ref _colliders, size);
             Array.Resize(ref _shapes, size);
+            Array.Resize(ref _bounds, size);
             Array.Resize(ref _transforms, size);
             Array.Resize(ref _seenTransformVersions, size);
             Array.Resize(ref _seenShapeVersions, size);

@@ -54,33 +54,39 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Places the shapes whose transform, settings or layer changed (or all after a change of bodies or of the layer
-    /// table), then re-sorts the order by insertion: objects move little between steps, so the order is nearly sorted
-    /// and this costs about one pass.
+    /// Places the shape again when its transform, settings or layer changed (or always after a change of bodies or of the
+    /// layer table) and notes whether it did.
     /// </summary>
-    private void PlaceAndSort(bool replaceAll)
+    private void Place(int slot, Collider collider, bool replaceAll)
+    {
+        int transformVersion = _transforms[slot]!.WorldVersion;
+        int layer = collider.SceneObject.Layer;
+        bool changed = replaceAll
+            || transformVersion != _seenTransformVersions[slot]
+            || collider.ShapeVersion != _seenShapeVersions[slot]
+            || layer != _layers[slot];
+        if (changed)
+        {
+            _shapes[slot] = collider.ComputeShape();
+            _bounds[slot] = _shapes[slot].Bounds;
+            _seenTransformVersions[slot] = transformVersion;
+            _seenShapeVersions[slot] = collider.ShapeVersion;
+            _layers[slot] = layer;
+            _isTrigger[slot] = collider.IsTrigger;
+        }
+
+        _changed[slot] = changed;
+    }
+
+    /// <summary>
+    /// Re-sorts the order by insertion: objects move little between steps, so the order is nearly sorted and this costs
+    /// about one pass.
+    /// </summary>
+    private void SortOrder()
     {
         for (int i = 0; i < _orderCount; i++)
         {
-            int slot = _order[i];
-            var collider = _colliders[slot]!;
-            int transformVersion = _transforms[slot]!.WorldVersion;
-            int layer = collider.SceneObject.Layer;
-            bool changed = replaceAll
-                || transformVersion != _seenTransformVersions[slot]
-                || collider.ShapeVersion != _seenShapeVersions[slot]
-                || layer != _layers[slot];
-            if (changed)
-            {
-                _shapes[slot] = collider.ComputeShape();
-                _seenTransformVersions[slot] = transformVersion;
-                _seenShapeVersions[slot] = collider.ShapeVersion;
-                _layers[slot] = layer;
-                _isTrigger[slot] = collider.IsTrigger;
-            }
-
-            _changed[slot] = changed;
-            _orderMinZ[i] = _shapes[slot].Bounds.Min.Z;
+            _orderMinZ[i] = _bounds[_order[i]].Min.Z;
         }
 
         for (int i = 1; i < _orderCount; i++)
@@ -101,7 +107,7 @@ public sealed partial class PhysicsWorld
 
         for (int i = 0; i < _orderCount; i++)
         {
-            _orderBounds[i] = _shapes[_order[i]].Bounds;
+            _orderBounds[i] = _bounds[_order[i]];
         }
     }
 
