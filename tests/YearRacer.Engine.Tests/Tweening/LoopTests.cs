@@ -60,4 +60,19 @@ public sealed class LoopTests
 
         Assert.True(Tweens.IsTweening(saw));
     }
+
+    [Fact]
+    public void Completing_an_endless_tween_ends_it_at_the_end_of_the_loop_it_is_in()
+    {
+        // Yoyo x 0 → 1 in 1 s: at 1.25 s the tween runs back, so its loop ends at 0.
+        var scene = new TweenScene();
+        var target = scene.NewTransform();
+        var tween = target.TweenLocalMoveX(1f, 1f).SetLoops(-1, LoopType.Yoyo);
+        scene.StepSeconds(1.25);
+
+        tween.Complete();
+
+        Assert.Equal(0f, target.LocalPosition.X);
+        Assert.False(tween.IsActive);
+    }
 }

@@ -100,4 +100,25 @@ public sealed class SequenceTests
 
         Assert.Throws<InvalidOperationException>(() => scene.Tweens.Sequence().Append(running));
     }
+
+    [Fact]
+    public void Completing_a_sequence_ends_every_item_and_runs_the_callbacks_not_yet_reached()
+    {
+        var scene = new TweenScene();
+        var target = scene.NewTransform();
+        var calls = new List<string>();
+        var sequence = scene.Tweens.Sequence()
+            .Append(target.TweenLocalMoveX(1f, 1f))
+            .AppendCallback(() => calls.Add("middle"))
+            .Append(target.TweenLocalMoveY(2f, 1f))
+            .AppendCallback(() => calls.Add("end"))
+            .OnComplete(() => calls.Add("complete"));
+        scene.StepSeconds(0.5);
+
+        sequence.Complete();
+
+        Assert.Equal(new(1f, 2f, 0f), target.LocalPosition);
+        Assert.Equal(["middle", "end", "complete"], calls);
+        Assert.False(sequence.IsActive);
+    }
 }
