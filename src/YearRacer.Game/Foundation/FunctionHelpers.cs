@@ -36,7 +36,8 @@ public static class FunctionHelpers
 
         if (keyIndex < 0)
         {
-            return FormatOneDecimal(number);
+            AppendOneDecimal(number);
+            return _stringBuilder.ToString();
         }
 
         float quotient = number / abbrevationKeys[keyIndex];
@@ -46,7 +47,7 @@ public static class FunctionHelpers
         }
         else
         {
-            _stringBuilder.Append(FormatOneDecimal(quotient));
+            AppendOneDecimal(quotient);
         }
 
         _stringBuilder.Append(abbrevationValues[keyIndex]);
@@ -80,15 +81,19 @@ public static class FunctionHelpers
     public static void SetParticleLoop(ParticleEffect particleSystem, bool isLoop) => particleSystem.Looping = isLoop;
 
     // "#0.#" on the float as written with 7 significant digits: the decimal conversion of a float keeps exactly 7
-    // significant digits, so 1.55f (stored as 1.5499999...) rounds to 1.6 as the player expects.
-    private static string FormatOneDecimal(float value)
+    // significant digits, so 1.55f (stored as 1.5499999...) rounds to 1.6 as the player expects. Formatted into a
+    // stack buffer, so only the returned text is allocated.
+    private static void AppendOneDecimal(float value)
     {
         if (!float.IsFinite(value))
         {
-            return value.ToString(CultureInfo.CurrentCulture);
+            _stringBuilder.Append(value.ToString(CultureInfo.CurrentCulture));
+            return;
         }
 
         decimal rounded = Math.Round((decimal)value, 1, MidpointRounding.AwayFromZero);
-        return rounded.ToString("#0.#", CultureInfo.CurrentCulture);
+        Span<char> text = stackalloc char[48];
+        rounded.TryFormat(text, out int written, "#0.#", CultureInfo.CurrentCulture);
+        _stringBuilder.Append(text[..written]);
     }
 }
