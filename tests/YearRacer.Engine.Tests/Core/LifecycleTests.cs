@@ -3,6 +3,7 @@ using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Core;
 
+[Collection(ProcessWideState.Name)]
 public class LifecycleTests
 {
     [Fact]
@@ -142,20 +143,12 @@ public class LifecycleTests
         var a = t.AddProbe(log, "a");
         var b = t.AddProbe(log, "b");
         a.DuringUpdate = _ => throw new InvalidOperationException("boom");
-        var errors = new List<string>();
-        EngineLog.SetSink((_, message) => errors.Add(message));
-        try
-        {
-            t.StepFrames(2);
-        }
-        finally
-        {
-            EngineLog.SetSink(null);
-        }
+        using var capture = new LogCapture();
+        t.StepFrames(2);
 
         Assert.Equal(2, t.World.ExceptionCount);
         Assert.Equal(2, log.Count(line => line == "b:update"));
-        Assert.Contains("boom", errors[0]);
+        Assert.Contains(capture.Lines, line => line.Level == LogLevel.Error && line.Message.Contains("boom", StringComparison.Ordinal));
     }
 
     private static string Hook(string line) => line[(line.IndexOf(':') + 1)..];
