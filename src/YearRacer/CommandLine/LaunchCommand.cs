@@ -51,6 +51,24 @@ internal static class LaunchCommand
         HelpName = "N",
     };
 
+    private static readonly Option<string?> Screenshot = new("--screenshot")
+    {
+        Description = "Save a PNG picture of the window to FILE, then stop (window only).",
+        HelpName = "FILE",
+    };
+
+    private static readonly Option<double> ScreenshotAt = new("--screenshot-at")
+    {
+        Description = "Seconds of running time before the --screenshot picture is taken (default 1).",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => 1.0,
+    };
+
+    private static readonly Option<bool> ShowcaseScene = new("--showcase")
+    {
+        Description = "Show the engine showcase scene (shapes, effects, labels) instead of the game.",
+    };
+
     static LaunchCommand()
     {
         Levels.Validators.Add(result =>
@@ -108,6 +126,9 @@ internal static class LaunchCommand
             ReportFile = result.GetValue(Report) is { Length: > 0 } report ? Path.GetFullPath(report) : null,
             Autoplay = result.GetValue(Autoplay),
             Levels = result.GetValue(Levels),
+            ScreenshotFile = result.GetValue(Screenshot) is { Length: > 0 } screenshot ? Path.GetFullPath(screenshot) : null,
+            ScreenshotAtSeconds = result.GetValue(ScreenshotAt),
+            Showcase = result.GetValue(ShowcaseScene),
         };
     }
 
@@ -121,6 +142,9 @@ internal static class LaunchCommand
             Report,
             Autoplay,
             Levels,
+            Screenshot,
+            ScreenshotAt,
+            ShowcaseScene,
         };
 
     private static void WriteUsage(RootCommand root, TextWriter writer)

@@ -23,4 +23,13 @@ internal sealed record LaunchOptions
 
     /// <summary>Stop after this many finished runs; 0 = no limit.</summary>
     public int Levels { get; init; }
+
+    /// <summary>Save a picture of the window here (window host), then stop.</summary>
+    public string? ScreenshotFile { get; init; }
+
+    /// <summary>Seconds of running time before the picture is taken.</summary>
+    public double ScreenshotAtSeconds { get; init; } = 1.0;
+
+    /// <summary>Show the engine showcase scene instead of the game.</summary>
+    public bool Showcase { get; init; }
 }

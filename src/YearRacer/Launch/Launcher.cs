@@ -2,6 +2,9 @@ using YearRacer.Autoplay;
 using YearRacer.CommandLine;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
+using YearRacer.Engine.Raylib;
+using YearRacer.Engine.Raylib.Showcase;
+using YearRacer.Engine.Raylib.UI;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
@@ -42,20 +45,28 @@ internal static class Launcher
         var world = new World(options.Seed);
         world.AddSystem(new KeyValueStore(options.DataFolder));
         GameServices.Register(world, options.DataFolder);
-        world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, content.Levels);
-        world.LoadSceneNow(GameScenes.StartupIndex);
+        if (options.Showcase)
+        {
+            world.SceneOrder = new SceneOrder([new DelegateScene("Showcase", ShowcaseScene.Build)]);
+            world.LoadSceneNow(0);
+        }
+        else
+        {
+            world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, content.Levels);
+            world.LoadSceneNow(GameScenes.StartupIndex);
+        }
+
         var runs = world.AddSystem(new RunCounter(world, options.Levels));
         if (options.Autoplay)
         {
             AutoPlayer.Attach(world);
         }
 
-        var host = new HeadlessHost(world);
-        host.Run(options.MaxFrames);
+        var stats = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
 
         if (options.ReportFile is { } reportFile)
         {
-            ReportWriter.Write(reportFile, world, host.Stats, Summarize(runs));
+            ReportWriter.Write(reportFile, world, stats, Summarize(runs));
         }
 
         return 0;
@@ -68,5 +79,25 @@ internal static class Launcher
         return GameManager.Instance is null
             ? counted
             : counted with { FinalState = GameManager.gameState.ToString(), Money = PlayerStats.Money, SavedLevel = LevelManager.LevelIndex };
+    }
+
+    private static FrameStats RunHeadless(World world, LaunchOptions options)
+    {
+        var host = new HeadlessHost(world);
+        host.Run(options.MaxFrames);
+        return host.Stats;
+    }
+
+    private static FrameStats RunWindow(World world, LaunchOptions options)
+    {
+        var host = new WindowHost(world, new WindowHostOptions
+        {
+            MaxFrames = options.MaxFrames,
+            ScreenshotFile = options.ScreenshotFile,
+            ScreenshotAtSeconds = options.ScreenshotAtSeconds,
+        });
+        host.AddOverlay(new UIOverlay());
+        host.Run();
+        return host.Stats;
     }
 }
