@@ -8,7 +8,8 @@ namespace YearRacer.Game.Content;
 
 /// <summary>
 /// A straight piece of road starting at its position and running <c>length</c> units along its forward axis,
-/// <c>width</c> units across: a solid slab on the "Ground" layer with lane markings and curbs. Its name must contain
+/// <c>width</c> units across: a solid slab on the "Ground" layer with lane markings and curbs, on a wide strip of grass
+/// that only shows (it has no collider, so ray casts find the road alone). Its name must contain
 /// "Road": track objects find the road below them by that text.
 /// </summary>
 public static class RoadPieceKind
@@ -20,6 +21,7 @@ public static class RoadPieceKind
     private const float CurbWidth = 0.35f;
     private const float DashLength = 3f;
     private const float DashGap = 3f;
+    private const float VergeWidth = 120f;
 
     public static TrackObjectKind Create() => new(Name, NameMarker, ["length", "width"], Read);
 
@@ -43,6 +45,7 @@ public static class RoadPieceKind
         collider.Size = new Vector3(width, Thickness, length);
         collider.Center = new Vector3(0f, -Thickness / 2f, length / 2f);
 
+        AddBox(road, "Verge", new Vector3(VergeWidth, Thickness, length), new Vector3(0f, -Thickness * 1.5f, length / 2f), TrackLooks.Grass);
         AddBox(road, "Asphalt", new Vector3(width, Thickness, length), new Vector3(0f, -Thickness / 2f, length / 2f), TrackLooks.Asphalt);
         AddBox(road, "Curb Left", new Vector3(CurbWidth, 0.12f, length), new Vector3((-width / 2f) + (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);
         AddBox(road, "Curb Right", new Vector3(CurbWidth, 0.12f, length), new Vector3((width / 2f) - (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);

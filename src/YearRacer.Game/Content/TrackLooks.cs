@@ -9,6 +9,7 @@ public static class TrackLooks
     /// <summary>A 1 × 1 × 1 box centred on its origin; parts scale it to their size.</summary>
     public static readonly Mesh UnitBox = MeshBuilder.Box();
 
+    public static readonly Material Grass = new("Grass", new Color(0.36f, 0.64f, 0.33f));
     public static readonly Material Asphalt = new("Asphalt", new Color(0.25f, 0.27f, 0.33f));
     public static readonly Material Curb = new("Curb", new Color(0.95f, 0.35f, 0.3f));
     public static readonly Material LaneMark = new("Lane Mark", new Color(0.96f, 0.96f, 0.92f));
