@@ -40,6 +40,12 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
     /// <inheritdoc/>
     public void EndOfFrame()
     {
+        // A window host puts its mouse in place when it starts; the built-in player's pointer takes over again.
+        if (_world.Input.Source != _pointer)
+        {
+            _world.Input.Source = _pointer;
+        }
+
         if (GameManager.Instance is not { } game || game.uiManager is not { } ui)
         {
             return;
