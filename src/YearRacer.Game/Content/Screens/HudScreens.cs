@@ -12,7 +12,7 @@ internal static class HudScreens
     {
         var panel = UiParts.PanelObject<MoneyPanel>(canvas, "MoneyPanel");
         var counter = UiParts.Place(panel.Transform, "MoneyCounter", new Vector2(1f, 1f), new Vector2(-220f, -70f), new Vector2(380f, 96f));
-        UiParts.Picture(counter, BuiltInSprites.Pill, Palette.Card, ImageType.Sliced);
+        UiParts.Picture(counter, BuiltInSprites.Pill, Palette.Hud, ImageType.Sliced);
         var coin = UiParts.Place(counter.Transform, "Coin", new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(64f, 64f));
         UiParts.Picture(coin, BuiltInSprites.Money, Palette.Text);
         var text = UiParts.Place(counter.Transform, "MoneyText", new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(260f, 80f));

@@ -16,16 +16,17 @@ internal static class InGameScreen
         panel.damagedUI = UiParts.Panel(damage, Palette.Damage, rounded: false);
         panel.damagedUI.RaycastTarget = false;
 
-        var level = UiParts.Place(root, "LevelText", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(700f, 100f));
-        panel.levelText = UiParts.Label(level, "LEVEL 1", 80f, Palette.Text);
+        var plate = UiParts.Place(root, "LevelPlate", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(460f, 110f));
+        UiParts.Picture(plate, BuiltInSprites.Pill, Palette.Hud, ImageType.Sliced);
+        panel.levelText = UiParts.Label(UiParts.Fill(plate.Transform, "LevelText"), "LEVEL 1", 72f, Palette.Text);
         panel.uICars = BuildCarProgress(root);
         return panel;
     }
 
     private static UICars BuildCarProgress(Transform root)
     {
-        var widget = UiParts.Place(root, "CarProgress", new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(900f, 150f));
-        UiParts.Panel(widget, Palette.Card);
+        var widget = UiParts.Place(root, "CarProgress", new Vector2(0.5f, 1f), new Vector2(0f, -325f), new Vector2(900f, 150f));
+        UiParts.Panel(widget, Palette.Hud);
         var cars = widget.SceneObject.AddComponent<UICars>();
         var area = widget.Transform;
         cars.currentCarSprite = CarPicture(area, "CurrentCar", -370f);
