@@ -1,3 +1,5 @@
+using System.Numerics;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Foundation;
@@ -91,6 +93,21 @@ public sealed class ShootingTests
 
         game.StepFrames(29);
         Assert.Equal(200f, sling.stretch);
+    }
+
+    [Fact]
+    public void The_wheels_stand_in_the_menu_and_turn_once_every_0_6_s_from_the_start_of_play()
+    {
+        var game = new GameHarness(carModel: TestCars.Shooter(firePoints: 1)).BootToMenu();
+        var wheel = LevelManager.CurrentLevel!.playerController!.movement.graphics!.Find("Wheel")!;
+        game.StepSeconds(1);
+        Assert.Equal(Quaternion.Identity, wheel.LocalRotation);
+
+        game.PressStart();
+        game.StepFrames(9);
+        Assert.Equal(90f, wheel.LocalEulerAngles.X, 1);
+        game.StepFrames(18);
+        Assert.Equal(0f, Rotations.Angle(wheel.LocalRotation, Rotations.FromEuler(270f, 0f, 0f)), 1);
     }
 
     private static List<int> RecordVolleys(GameHarness game)

@@ -12,6 +12,7 @@ public static class TestCars
         var shoot = root.AddComponent<PlayerShoot>();
         shoot.bulletKey = PlayerShoot.BulletKey.RockBullet;
         shoot.firePoint = [.. Enumerable.Range(0, firePoints).Select(i => Point(root, i))];
+        shoot.wheels.Add(root.World.CreateObject("Wheel", root.Transform));
         if (flashes)
         {
             shoot.muzzleParticle = [.. shoot.firePoint.Select(point => (Engine.Rendering.ParticleEffect?)point.SceneObject.AddComponent<Engine.Rendering.ParticleEffect>())];
