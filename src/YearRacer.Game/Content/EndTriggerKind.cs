@@ -1,7 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Physics;
-using YearRacer.Engine.Rendering;
 using YearRacer.Game.Player;
 using YearRacer.Game.Track;
 
@@ -61,25 +60,15 @@ public static class EndTriggerKind
             {
                 var material = (row + column) % 2 == 0 ? TrackLooks.FinishLight : TrackLooks.FinishDark;
                 var center = new Vector3((-size.X / 2f) + ((column + 0.5f) * square), floor + 0.015f, (row - 0.5f) * square);
-                AddPart(trigger, "Finish Square", new Vector3(square, 0.03f, square), center, material);
+                TrackLooks.AddBox(trigger, "Finish Square", new Vector3(square, 0.03f, square), center, material);
             }
         }
 
         foreach (float side in new[] { -1f, 1f })
         {
-            AddPart(trigger, "Finish Post", new Vector3(0.3f, size.Y, 0.3f), new Vector3(side * ((size.X / 2f) + 0.3f), floor + (size.Y / 2f), 0f), TrackLooks.FinishPost);
+            TrackLooks.AddBox(trigger, "Finish Post", new Vector3(0.3f, size.Y, 0.3f), new Vector3(side * ((size.X / 2f) + 0.3f), floor + (size.Y / 2f), 0f), TrackLooks.FinishPost);
         }
 
-        AddPart(trigger, "Finish Banner", new Vector3(size.X + 0.9f, 0.6f, 0.2f), new Vector3(0f, floor + size.Y, 0f), TrackLooks.FinishPost);
-    }
-
-    private static void AddPart(SceneObject parent, string name, Vector3 size, Vector3 center, Material material)
-    {
-        var part = parent.World.CreateObject(name, parent.Transform);
-        part.Transform.LocalPosition = center;
-        part.Transform.LocalScale = size;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = TrackLooks.UnitBox;
-        renderer.SetMaterials(material);
+        TrackLooks.AddBox(trigger, "Finish Banner", new Vector3(size.X + 0.9f, 0.6f, 0.2f), new Vector3(0f, floor + size.Y, 0f), TrackLooks.FinishPost);
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Physics;
-using YearRacer.Engine.Rendering;
 using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Content;
@@ -45,23 +44,13 @@ public static class RoadPieceKind
         collider.Size = new Vector3(width, Thickness, length);
         collider.Center = new Vector3(0f, -Thickness / 2f, length / 2f);
 
-        AddBox(road, "Verge", new Vector3(VergeWidth, Thickness, length), new Vector3(0f, -Thickness * 1.5f, length / 2f), TrackLooks.Grass);
-        AddBox(road, "Asphalt", new Vector3(width, Thickness, length), new Vector3(0f, -Thickness / 2f, length / 2f), TrackLooks.Asphalt);
-        AddBox(road, "Curb Left", new Vector3(CurbWidth, 0.12f, length), new Vector3((-width / 2f) + (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);
-        AddBox(road, "Curb Right", new Vector3(CurbWidth, 0.12f, length), new Vector3((width / 2f) - (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);
+        TrackLooks.AddBox(road, "Verge", new Vector3(VergeWidth, Thickness, length), new Vector3(0f, -Thickness * 1.5f, length / 2f), TrackLooks.Grass);
+        TrackLooks.AddBox(road, "Asphalt", new Vector3(width, Thickness, length), new Vector3(0f, -Thickness / 2f, length / 2f), TrackLooks.Asphalt);
+        TrackLooks.AddBox(road, "Curb Left", new Vector3(CurbWidth, 0.12f, length), new Vector3((-width / 2f) + (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);
+        TrackLooks.AddBox(road, "Curb Right", new Vector3(CurbWidth, 0.12f, length), new Vector3((width / 2f) - (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);
         for (float z = DashGap / 2f; z + DashLength <= length; z += DashLength + DashGap)
         {
-            AddBox(road, "Lane Mark", new Vector3(0.18f, 0.02f, DashLength), new Vector3(0f, 0.01f, z + (DashLength / 2f)), TrackLooks.LaneMark);
+            TrackLooks.AddBox(road, "Lane Mark", new Vector3(0.18f, 0.02f, DashLength), new Vector3(0f, 0.01f, z + (DashLength / 2f)), TrackLooks.LaneMark);
         }
-    }
-
-    private static void AddBox(SceneObject road, string name, Vector3 size, Vector3 center, Material material)
-    {
-        var part = road.World.CreateObject(name, road.Transform);
-        part.Transform.LocalPosition = center;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = TrackLooks.UnitBox;
-        renderer.SetMaterials(material);
-        part.Transform.LocalScale = size;
     }
 }

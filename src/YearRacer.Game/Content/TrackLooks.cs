@@ -1,3 +1,5 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Rendering;
 
@@ -16,4 +18,16 @@ public static class TrackLooks
     public static readonly Material FinishLight = new("Finish Light", new Color(0.97f, 0.97f, 0.97f));
     public static readonly Material FinishDark = new("Finish Dark", new Color(0.1f, 0.1f, 0.12f));
     public static readonly Material FinishPost = new("Finish Post", new Color(1f, 0.78f, 0.2f));
+
+    /// <summary>A box part of <paramref name="size"/> centred at <paramref name="center"/> under <paramref name="parent"/>; it only shows.</summary>
+    public static SceneObject AddBox(SceneObject parent, string name, Vector3 size, Vector3 center, Material material)
+    {
+        var part = parent.World.CreateObject(name, parent.Transform);
+        part.Transform.LocalPosition = center;
+        part.Transform.LocalScale = size;
+        var renderer = part.AddComponent<MeshRenderer>();
+        renderer.Mesh = UnitBox;
+        renderer.SetMaterials(material);
+        return part;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Flow;
 
@@ -78,9 +79,10 @@ public abstract class UpgradeItemBase
 
     /// <summary>
     /// Entry <paramref name="index"/>; past the end, the last entry plus the last step per index beyond it (a one-entry
-    /// table is flat). A negative index (a saved level below 1, edited from outside) reads as the first entry.
+    /// table is flat), in the arithmetic of the entries (32-bit float for the price tables). A negative index (a saved
+    /// level below 1, edited from outside) reads as the first entry.
     /// </summary>
-    protected static float GetContinousData(float[] dataArray, int index)
+    protected static T GetContinousData<T>(T[] dataArray, int index) where T : INumber<T>
     {
         int n = RowCount(dataArray.Length);
         if (index < n)
@@ -93,26 +95,8 @@ public abstract class UpgradeItemBase
             return dataArray[0];
         }
 
-        float step = dataArray[n - 1] - dataArray[n - 2];
-        return dataArray[n - 1] + (step * (index - (n - 1)));
-    }
-
-    /// <inheritdoc cref="GetContinousData(float[], int)"/>
-    protected static int GetContinousData(int[] dataArray, int index)
-    {
-        int n = RowCount(dataArray.Length);
-        if (index < n)
-        {
-            return dataArray[Math.Max(index, 0)];
-        }
-
-        if (n == 1)
-        {
-            return dataArray[0];
-        }
-
-        int step = dataArray[n - 1] - dataArray[n - 2];
-        return dataArray[n - 1] + (step * (index - (n - 1)));
+        T step = dataArray[n - 1] - dataArray[n - 2];
+        return dataArray[n - 1] + (step * T.CreateChecked(index - (n - 1)));
     }
 
     private static int RowCount(int length) =>
