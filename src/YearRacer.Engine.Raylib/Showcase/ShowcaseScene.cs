@@ -7,7 +7,8 @@ namespace YearRacer.Engine.Raylib.Showcase;
 
 /// <summary>
 /// A scene that shows what the window host draws: a road with stripes and kerbs, lit primitives of every kind, a stat
-/// gate and a car part in their looks, a weaving car with skid marks, a looping particle burst and world labels.
+/// gate and a car part in their looks, a weaving car with skid marks, a looping particle burst, world labels and an
+/// interface with a money counter, a button, a switch and a slider.
 /// </summary>
 public static partial class ShowcaseScene
 {
@@ -43,6 +44,7 @@ public static partial class ShowcaseScene
         BuildGates(world);
         BuildCar(world, rig);
         BuildEffects(world);
+        BuildInterface(world);
     }
 
     private static MeshRenderer AddShape(World world, string name, Mesh mesh, Material material, Vector3 position, Transform? parent = null)
