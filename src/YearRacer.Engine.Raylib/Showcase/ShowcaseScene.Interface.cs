@@ -25,11 +25,12 @@ public static partial class ShowcaseScene
         settings.SceneObject.AddComponent<UIButton>();
         InterfaceImage(InterfaceBox(world, settings, "Gear", Middle, Middle, Vector2.Zero, new Vector2(78f, 78f)), BuiltInSprites.Gear, Color.White);
 
-        var card = InterfaceBox(world, canvas.Root, "Card", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 270f), new Vector2(900f, 460f));
-        InterfaceImage(InterfaceBox(world, card, "Shadow", Middle, Middle, new Vector2(0f, -10f), new Vector2(940f, 500f)), BuiltInSprites.Shadow, Color.White, ImageType.Sliced);
+        // Raised off the bottom edge, so the near road stays in view below it.
+        var card = InterfaceBox(world, canvas.Root, "Card", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 340f), new Vector2(900f, 390f));
+        InterfaceImage(InterfaceBox(world, card, "Shadow", Middle, Middle, new Vector2(0f, -10f), new Vector2(940f, 430f)), BuiltInSprites.Shadow, Color.White, ImageType.Sliced);
         InterfaceImage(InterfaceFill(world, card, "Panel"), BuiltInSprites.Panel, Color.White, ImageType.Sliced);
 
-        var soundRow = InterfaceBox(world, card, "Sound", new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -75f), new Vector2(-120f, 100f));
+        var soundRow = InterfaceBox(world, card, "Sound", new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -65f), new Vector2(-120f, 100f));
         InterfaceLabel(InterfaceBox(world, soundRow, "Caption", Vector2.Zero, new Vector2(0.7f, 1f), Vector2.Zero, Vector2.Zero), "Sound", 50f, Ink, TextAlignment.MidlineLeft);
         BuildSwitch(world, soundRow);
 
@@ -37,10 +38,10 @@ public static partial class ShowcaseScene
         slider.OnValueChanged += value => yearLabel.Text = $"{value:0}";
         slider.Value = 1962f;
 
-        var play = InterfaceBox(world, card, "Play", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(540f, 136f));
+        var play = InterfaceBox(world, card, "Play", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 85f), new Vector2(520f, 120f));
         InterfaceImage(play, BuiltInSprites.Pill, Color.FromHex("#FF5A3C"), ImageType.Sliced);
         var button = play.SceneObject.AddComponent<UIButton>();
-        var caption = InterfaceLabel(InterfaceFill(world, play, "Caption"), "PLAY", 64f, Color.White, TextAlignment.Midline);
+        var caption = InterfaceLabel(InterfaceFill(world, play, "Caption"), "PLAY", 58f, Color.White, TextAlignment.Midline);
         int clicks = 0;
         button.OnClick += () => caption.Text = $"PLAYED {++clicks}x";
     }
@@ -60,7 +61,7 @@ public static partial class ShowcaseScene
 
     private static UISlider BuildSlider(World world, UIRect card, out UILabel value)
     {
-        var row = InterfaceBox(world, card, "Year", new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -195f), new Vector2(-120f, 80f));
+        var row = InterfaceBox(world, card, "Year", new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -175f), new Vector2(-120f, 80f));
         InterfaceLabel(InterfaceBox(world, row, "From", Vector2.Zero, new Vector2(0f, 1f), new Vector2(60f, 0f), new Vector2(120f, 0f)), "1950", 38f, Ink, TextAlignment.MidlineLeft);
         InterfaceLabel(InterfaceBox(world, row, "To", new Vector2(1f, 0f), Vector2.One, new Vector2(-60f, 0f), new Vector2(120f, 0f)), "1975", 38f, Ink, TextAlignment.MidlineRight);
         var track = InterfaceBox(world, row, "Track", Middle, Middle, Vector2.Zero, new Vector2(460f, 34f));
