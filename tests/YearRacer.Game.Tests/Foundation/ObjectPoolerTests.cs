@@ -151,6 +151,29 @@ public sealed class ObjectPoolerTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_return_waits_in_game_time_and_can_be_cancelled()
+    {
+        AddTemplate("Spark", 2, ExpandType.None);
+        CreatePooler();
+        var late = Get("Spark")!;
+        var kept = Get("Spark")!;
+        ObjectPooler.AddPoolWithDelay(late.SceneObject, 0.5f);
+        var cancelled = ObjectPooler.AddPoolWithDelay(kept.SceneObject, 0.5f);
+        ObjectPooler.StopAddPool(cancelled);
+
+        _world.World.Time.TimeScale = 0f;
+        _world.StepSeconds(1);
+        Assert.True(late.SceneObject.ActiveSelf);
+
+        _world.World.Time.TimeScale = 1f;
+        _world.StepSeconds(0.45);
+        Assert.True(late.SceneObject.ActiveSelf);
+        _world.StepSeconds(0.1);
+        Assert.False(late.SceneObject.ActiveSelf);
+        Assert.True(kept.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_tag_without_a_pool_is_a_missing_key_error()
     {
         CreatePooler();
