@@ -46,23 +46,27 @@ public static class PoolTemplates
         Describe(root, effect, "DamageParticle", 24, ExpandType.UseLast);
     });
 
-    private static readonly Template RockBullet = Projectile("RockBullet", 18f, 0.22f, look =>
-        Look(look, MeshBuilder.Sphere(0.2f, 10, 7), "#8d8f94", Vector3.Zero));
+    // Pointing along z: cylinders, cones and capsules are built along y.
+    private static readonly Vector3 AlongZ = new(90f, 0f, 0f);
 
-    private static readonly Template ArrowBullet = Projectile("ArrowBullet", 24f, 0.15f, look =>
+    private static readonly Template RockBullet = Projectile("RockBullet", 18f, 0.22f,
+        Part(MeshBuilder.Sphere(0.2f, 10, 7), "#8d8f94", Vector3.Zero, Vector3.Zero));
+
+    private static readonly Template ArrowBullet = Projectile("ArrowBullet", 24f, 0.15f,
+        Part(MeshBuilder.Cylinder(0.03f, 0.8f, 6), "#9c6b3c", AlongZ, Vector3.Zero),
+        Part(MeshBuilder.Cone(0.07f, 0.18f, 6), "#c8ccd4", AlongZ, new Vector3(0f, 0f, 0.45f)));
+
+    private static readonly Template BulletBullet = Projectile("BulletBullet", 30f, 0.14f,
+        Part(MeshBuilder.Capsule(0.07f, 0.3f, 8, 3), "#d9a441", AlongZ, Vector3.Zero));
+
+    private static readonly Template RocketBullet = Projectile("RocketBullet", 22f, 0.2f,
+        Part(MeshBuilder.Cylinder(0.09f, 0.5f, 10), "#e7e9ee", AlongZ, Vector3.Zero),
+        Part(MeshBuilder.Cone(0.09f, 0.2f, 10), "#d33a2c", AlongZ, new Vector3(0f, 0f, 0.35f)),
+        Exhaust);
+
+    private static void Exhaust(SceneObject rocket)
     {
-        Look(look, MeshBuilder.Cylinder(0.03f, 0.8f, 6), "#9c6b3c", new Vector3(90f, 0f, 0f));
-        Look(look, MeshBuilder.Cone(0.07f, 0.18f, 6), "#c8ccd4", new Vector3(90f, 0f, 0f)).Transform.LocalPosition = new Vector3(0f, 0f, 0.45f);
-    });
-
-    private static readonly Template BulletBullet = Projectile("BulletBullet", 30f, 0.14f, look =>
-        Look(look, MeshBuilder.Capsule(0.07f, 0.3f, 8, 3), "#d9a441", new Vector3(90f, 0f, 0f)));
-
-    private static readonly Template RocketBullet = Projectile("RocketBullet", 22f, 0.2f, look =>
-    {
-        Look(look, MeshBuilder.Cylinder(0.09f, 0.5f, 10), "#e7e9ee", new Vector3(90f, 0f, 0f));
-        Look(look, MeshBuilder.Cone(0.09f, 0.2f, 10), "#d33a2c", new Vector3(90f, 0f, 0f)).Transform.LocalPosition = new Vector3(0f, 0f, 0.35f);
-        var exhaust = look.World.CreateObject("Exhaust", look.Transform);
+        var exhaust = rocket.World.CreateObject("Exhaust", rocket.Transform);
         exhaust.Transform.LocalPosition = new Vector3(0f, 0f, -0.3f);
         var trail = exhaust.AddComponent<TrailRenderer>();
         trail.Width = 0.16f;
@@ -71,9 +75,9 @@ public static class PoolTemplates
         trail.Alignment = TrailAlignment.FacingCamera;
         trail.StartColor = Color.FromHex("#ffb347");
         trail.EndColor = Color.FromHex("#ff5a1f").WithAlpha(0f);
-    });
+    }
 
-    private static Template Projectile(string tag, float speed, float radius, Action<SceneObject> look) => new(tag + "Template", root =>
+    private static Template Projectile(string tag, float speed, float radius, params Action<SceneObject>[] looks) => new(tag + "Template", root =>
     {
         root.Layer = TagsAndLayers.BulletLayer;
         var bullet = root.AddComponent<Bullet>();
@@ -81,18 +85,26 @@ public static class PoolTemplates
         var volume = root.AddComponent<SphereCollider>();
         volume.IsTrigger = true;
         volume.Radius = radius;
-        look(root);
+        foreach (var look in looks)
+        {
+            look(root);
+        }
         Describe(root, bullet, tag, ProjectileAmount, ExpandType.Expand);
     });
 
-    private static SceneObject Look(SceneObject parent, Mesh mesh, string color, Vector3 euler)
+    // One mesh and one material per projectile kind, shared by every copy, so the copies draw as one batch.
+    private static Action<SceneObject> Part(Mesh mesh, string color, Vector3 euler, Vector3 offset)
     {
-        var part = parent.World.CreateObject("Look", parent.Transform);
-        part.Transform.LocalEulerAngles = euler;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.SetMaterials(new Material(part.Name, Color.FromHex(color)));
-        return part;
+        var material = new Material(mesh.Name, Color.FromHex(color));
+        return projectile =>
+        {
+            var part = projectile.World.CreateObject("Look", projectile.Transform);
+            part.Transform.LocalEulerAngles = euler;
+            part.Transform.LocalPosition = offset;
+            var renderer = part.AddComponent<MeshRenderer>();
+            renderer.Mesh = mesh;
+            renderer.SetMaterials(material);
+        };
     }
 
     private static void Describe(SceneObject root, Component pooled, string tag, int amount, ExpandType rule)
