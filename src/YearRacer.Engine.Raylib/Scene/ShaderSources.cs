@@ -67,7 +67,9 @@ internal static class ShaderSources
             model[2][3] = 0.0;
             model[3][3] = 1.0;
             vec4 world = model * vec4(vertexPosition, 1.0);
-            shade(world.xyz, transpose(inverse(mat3(model))) * vertexNormal, tint);
+            // The model's own 3 x 3 part turns normals exactly for rotations and uniform scales, and keeps the faces of
+            // stretched boxes right; an inverse per vertex would cost more than the whole lighting.
+            shade(world.xyz, mat3(model) * vertexNormal, tint);
             gl_Position = mvp * world;
         }
         """;
