@@ -27,7 +27,8 @@ public static partial class ShowcaseScene
 
         // Raised off the bottom edge, so the near road stays in view below it.
         var card = InterfaceBox(world, canvas.Root, "Card", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 340f), new Vector2(900f, 390f));
-        InterfaceImage(InterfaceBox(world, card, "Shadow", Middle, Middle, new Vector2(0f, -10f), new Vector2(940f, 430f)), BuiltInSprites.Shadow, Color.White, ImageType.Sliced);
+        // The panel hides the shadow's middle, so it is not drawn at all.
+        InterfaceImage(InterfaceBox(world, card, "Shadow", Middle, Middle, new Vector2(0f, -10f), new Vector2(940f, 430f)), BuiltInSprites.Shadow, Color.White, ImageType.Sliced).FillCenter = false;
         InterfaceImage(InterfaceFill(world, card, "Panel"), BuiltInSprites.Panel, Color.White, ImageType.Sliced);
 
         var soundRow = InterfaceBox(world, card, "Sound", new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -65f), new Vector2(-120f, 100f));

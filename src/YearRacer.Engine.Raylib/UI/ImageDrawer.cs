@@ -39,14 +39,14 @@ internal sealed class ImageDrawer(SpriteTextures textures)
         switch (image.Type)
         {
             case ImageType.Sliced:
-                DrawSliced(texture, sprite, dest, dest, scale, tint);
+                DrawSliced(texture, sprite, dest, dest, scale, tint, image.FillCenter);
                 break;
             case ImageType.Filled when image.FillMethod == FillMethod.Radial360:
                 DrawRadial(texture, image, dest, tint);
                 break;
             case ImageType.Filled when sprite.Border != Vector4.Zero:
                 // A bordered sprite keeps its rounded ends: the nine-slice is drawn whole and cut at the fill.
-                DrawSliced(texture, sprite, dest, LinearFill(image, dest, dest).Dest, scale, tint);
+                DrawSliced(texture, sprite, dest, LinearFill(image, dest, dest).Dest, scale, tint, image.FillCenter);
                 break;
             case ImageType.Filled:
                 var (src, dst) = LinearFill(image, source, dest);
@@ -125,7 +125,7 @@ internal sealed class ImageDrawer(SpriteTextures textures)
     }
 
     /// <summary>Nine-slice into <paramref name="dest"/>, only the part inside <paramref name="clip"/>.</summary>
-    private static void DrawSliced(Texture2D texture, Sprite sprite, Rectangle dest, Rectangle clip, float scale, RaylibColor tint)
+    private static void DrawSliced(Texture2D texture, Sprite sprite, Rectangle dest, Rectangle clip, float scale, RaylibColor tint, bool fillCenter)
     {
         var border = sprite.Border;
         float unit = scale / sprite.PixelsPerUnit;
@@ -149,6 +149,11 @@ internal sealed class ImageDrawer(SpriteTextures textures)
         {
             for (int column = 0; column < 3; column++)
             {
+                if (!fillCenter && row == 1 && column == 1)
+                {
+                    continue;
+                }
+
                 float x0 = float.Max(dx[column], clip.X);
                 float x1 = float.Min(dx[column + 1], clip.X + clip.Width);
                 float y0 = float.Max(dy[row], clip.Y);

@@ -35,6 +35,9 @@ public class UIImage : UIGraphic, IFillTarget
         set => _fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Whether a sliced image draws its middle; off for frames and for shadows hidden under a panel, which saves the fill.</summary>
+    public bool FillCenter { get; set; } = true;
+
     /// <summary>Keeps the sprite's aspect ratio inside the rectangle (centred) instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 }
