@@ -4,9 +4,7 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
-// The game keeps process-wide state; a whole run must not share the process with another test's run.
-[CollectionDefinition(nameof(AutoplayTests), DisableParallelization = true)]
-[Collection(nameof(AutoplayTests))]
+[Collection(LauncherRuns.Name)]
 public class AutoplayTests
 {
     [Fact]

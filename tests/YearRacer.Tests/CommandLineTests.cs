@@ -4,6 +4,7 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
+[Collection(LauncherRuns.Name)]
 public class CommandLineTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
+[Collection(LauncherRuns.Name)]
 public class ContentStartTests
 {
     [Theory]
