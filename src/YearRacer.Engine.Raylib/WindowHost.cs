@@ -60,6 +60,7 @@ public sealed class WindowHost(World world, WindowHostOptions options)
                 Stats.BeginFrame();
                 World.Tick(Raylib_cs.Raylib.GetFrameTime());
                 audio.Update();
+                Renderer.RenderPictures(World);
                 Raylib_cs.Raylib.BeginDrawing();
                 DrawFrame();
                 if (!screenshotTaken && options.ScreenshotFile is { } file && World.Time.RealTime >= options.ScreenshotAtSeconds)

@@ -92,12 +92,12 @@ public sealed partial class SceneRenderer : IDisposable
         return new FrameLighting(Vector3.Normalize(direction), color, ToVector(settings.AmbientColor), camera.Transform.Position, fog, ToVector(settings.FogColor));
     }
 
-    private static unsafe void BeginCamera(Camera camera)
+    private static void BeginCamera(Camera camera) => BeginCamera(camera.ProjectionMatrix, camera.ViewMatrix);
+
+    private static unsafe void BeginCamera(Matrix4x4 projection, Matrix4x4 view)
     {
         // The same steps as the library's own 3D mode. A row-vector matrix read as 16 floats is exactly the column-major
         // array the GL side expects, so our matrices go in as they are (the by-value overload would copy into an array).
-        var projection = camera.ProjectionMatrix;
-        var view = camera.ViewMatrix;
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();

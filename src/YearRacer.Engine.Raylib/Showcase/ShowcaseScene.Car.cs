@@ -11,10 +11,7 @@ public static partial class ShowcaseScene
     {
         var car = world.CreateObject("Car").AddComponent<MeshRenderer>();
         car.Mesh = CarMesh();
-        car.SetMaterials(
-            new Material("Body", new Color(0.95f, 0.2f, 0.25f)),
-            new Material("Cabin", new Color(0.85f, 0.93f, 1f)) { Emission = new Color(0.05f, 0.08f, 0.12f) },
-            new Material("Wheels", new Color(0.15f, 0.15f, 0.18f)));
+        car.SetMaterials(CarMaterials());
         var trails = new TrailRenderer[2];
         for (int side = 0; side < 2; side++)
         {
@@ -49,6 +46,13 @@ public static partial class ShowcaseScene
         drive.Trails = trails;
     }
 
+    private static Material[] CarMaterials() =>
+    [
+        new Material("Body", new Color(0.95f, 0.2f, 0.25f)),
+        new Material("Cabin", new Color(0.85f, 0.93f, 1f)) { Emission = new Color(0.05f, 0.08f, 0.12f) },
+        new Material("Wheels", new Color(0.15f, 0.15f, 0.18f)),
+    ];
+
     private static Mesh CarMesh()
     {
         var body = MeshBuilder.RoundedBox(new Vector3(1.7f, 0.6f, 3.1f), 0.25f);
@@ -81,10 +85,9 @@ public static partial class ShowcaseScene
         fountain.MaxSpeed = 9f;
         fountain.SpreadAngle = 30f;
         fountain.Gravity = 9f;
-        fountain.StartSize = 0.35f;
-        fountain.EndSize = 0.08f;
-        fountain.StartColor = new Color(1f, 0.95f, 0.3f);
-        fountain.EndColor = new Color(1f, 0.35f, 0.1f, 0f);
-        fountain.Material = new Material("Spark", Color.White) { Unlit = true, Blend = BlendMode.Additive };
+        fountain.StartSize = 0.5f;
+        fountain.EndSize = 0.2f;
+        fountain.StartColor = new Color(1f, 0.95f, 0.35f);
+        fountain.EndColor = new Color(1f, 0.4f, 0.15f, 0.2f);
     }
 }

@@ -45,6 +45,7 @@ public static partial class ShowcaseScene
         BuildCar(world, rig);
         BuildEffects(world);
         BuildInterface(world);
+        BuildCarPicture(world);
     }
 
     private static MeshRenderer AddShape(World world, string name, Mesh mesh, Material material, Vector3 position, Transform? parent = null)
