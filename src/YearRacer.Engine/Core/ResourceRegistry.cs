@@ -18,9 +18,6 @@ public sealed class ResourceRegistry(World world) : IEngineSystem
     /// <summary>The world's registry, created on first use.</summary>
     public static ResourceRegistry Of(World world) => world.GetOrAddSystem(w => new ResourceRegistry(w));
 
-    /// <summary>The registered templates in registration order.</summary>
-    public IReadOnlyList<Template> Templates => _templates;
-
     /// <summary>Adds a template; adding the same template again changes nothing.</summary>
     public void Add(Template template)
     {

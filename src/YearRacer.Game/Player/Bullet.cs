@@ -24,9 +24,6 @@ public sealed class Bullet : Component, IPhysicsStep, ITriggerEnterHandler
     private readonly List<TrailRenderer> _trails = [];
     private float _timer;
 
-    /// <summary>Remaining flight time in seconds.</summary>
-    public float RemainingTime => _timer;
-
     /// <summary>Finds the projectile's trails once.</summary>
     protected override void OnCreate() => SceneObject.GetComponentsInChildren(_trails, includeInactive: true);
 

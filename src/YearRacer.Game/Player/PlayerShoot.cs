@@ -49,9 +49,6 @@ public partial class PlayerShoot : Component, IFrameUpdate, ITriggerEnterHandler
     /// <summary>Objects spun about their local z axis.</summary>
     public List<SceneObject> rotateZ = [];
 
-    /// <summary>The world yaw in degrees given to every launched projectile.</summary>
-    public float ShootDirection => _shootDirection;
-
     /// <summary>Every frame while firing is active: the fire step (overridable).</summary>
     public void OnUpdate() => FrameStep();
 
