@@ -43,6 +43,7 @@ public static partial class ShowcaseScene
         InterfaceImage(play, BuiltInSprites.Pill, Color.FromHex("#FF5A3C"), ImageType.Sliced);
         var button = play.SceneObject.AddComponent<UIButton>();
         var caption = InterfaceLabel(InterfaceFill(world, play, "Caption"), "PLAY", 58f, Color.White, TextAlignment.Midline);
+        caption.ShadowColor = new Color(0.55f, 0.12f, 0.05f, 0.45f);
         int clicks = 0;
         button.OnClick += () => caption.Text = $"PLAYED {++clicks}x";
     }

@@ -25,6 +25,20 @@ internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
         }
 
         var layout = label.GetLayout(_measure);
+        var shadow = label.ShadowColor;
+        if (shadow.A > 0f)
+        {
+            // The shadow fades with the text; its offset is in canvas units with y up.
+            var offset = label.ShadowOffset * scale;
+            var shifted = new Rectangle(dest.X + offset.X, dest.Y - offset.Y, dest.Width, dest.Height);
+            DrawPieces(label, layout, shifted, scale, shadow.WithAlpha(shadow.A * color.A), drawSprites: false);
+        }
+
+        DrawPieces(label, layout, dest, scale, color, drawSprites: true);
+    }
+
+    private void DrawPieces(UILabel label, TextLayout layout, Rectangle dest, float scale, EngineColor color, bool drawSprites)
+    {
         var alignment = label.Alignment;
         float boxWidth = dest.Width / scale;
         float top = dest.Y + (TextPlacement.BlockTop(layout, dest.Height / scale, alignment) * scale);
@@ -41,7 +55,10 @@ internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
             float y = top + (piece.Line * lineHeight);
             if (piece.IsSprite)
             {
-                DrawSprite(label, piece, new Vector2(x, y), lineHeight, scale, spriteTint);
+                if (drawSprites)
+                {
+                    DrawSprite(label, piece, new Vector2(x, y), lineHeight, scale, spriteTint);
+                }
             }
             else
             {

@@ -1,3 +1,6 @@
+using System.Numerics;
+using YearRacer.Engine.Maths;
+
 namespace YearRacer.Engine.UI;
 
 /// <summary>
@@ -81,6 +84,12 @@ public sealed class UILabel : UIGraphic
             _version++;
         }
     } = 1f;
+
+    /// <summary>A drop shadow drawn under the text (clear: none); keeps text readable over the scene.</summary>
+    public Color ShadowColor { get; set; } = Color.Clear;
+
+    /// <summary>The shadow's offset in canvas units (y up).</summary>
+    public Vector2 ShadowOffset { get; set; } = new(0f, -5f);
 
     /// <summary>The pictures that inline sprite tags name, by index.</summary>
     public IReadOnlyList<Sprite> InlineSprites { get; set; } = BuiltInSprites.InlineSet;
