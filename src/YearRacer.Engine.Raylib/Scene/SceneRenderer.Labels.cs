@@ -7,6 +7,8 @@ namespace YearRacer.Engine.Raylib.Scene;
 
 public sealed partial class SceneRenderer
 {
+    private static readonly Comparison<(float Depth, WorldLabel Label, Vector2 Position, float Size)> FarthestLabelFirst = static (a, b) => b.Depth.CompareTo(a.Depth);
+
     private readonly List<(float Depth, WorldLabel Label, Vector2 Position, float Size)> _labels = [];
 
     private void DrawLabels(World world, Camera camera, IReadOnlyList<WorldLabel> labels, int height)
@@ -34,7 +36,7 @@ public sealed partial class SceneRenderer
             _labels.Add((screen.Z, label, new Vector2(screen.X, height - screen.Y), size));
         }
 
-        _labels.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        _labels.Sort(FarthestLabelFirst);
         var text = TextDrawer.For(world);
         foreach (var (_, label, position, size) in _labels)
         {

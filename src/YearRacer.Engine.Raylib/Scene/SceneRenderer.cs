@@ -15,6 +15,9 @@ namespace YearRacer.Engine.Raylib.Scene;
 /// </summary>
 public sealed partial class SceneRenderer : IDisposable
 {
+    // A cached delegate: sorting through an IComparer would wrap it in a new delegate on every call.
+    private static readonly Comparison<TransparentDraw> FarthestFirst = static (x, y) => y.Distance.CompareTo(x.Distance);
+
     private static readonly Material FallbackMaterial = new("Fallback", new EngineColor(0.8f, 0.8f, 0.8f));
 
     private readonly GpuMeshCache _meshes = new();
@@ -139,7 +142,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     private void DrawTransparent()
     {
-        _transparent.Sort(FarthestFirst.Instance);
+        _transparent.Sort(FarthestFirst);
         Rlgl.DisableDepthMask();
         foreach (var draw in _transparent)
         {
