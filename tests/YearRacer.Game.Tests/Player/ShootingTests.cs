@@ -80,6 +80,29 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void A_model_created_during_a_drift_fires_along_the_drift_path_until_the_drift_ends()
+    {
+        var game = new GameHarness(carModel: TestCars.Shooter(firePoints: 1)).BootToMenu();
+        game.PressStart();
+        game.StepFrames(5);
+        var car = LevelManager.CurrentLevel!.playerController!;
+        var path = game.World.CreateObject("Path").Transform;
+        path.EulerAngles = new Vector3(0f, 30f, 0f);
+        car.movement.RaiseDriftStart(path);
+
+        car.AddYear(10);
+        game.StepFrames(2);
+
+        var shoot = car.movement.graphics!.SceneObject.GetComponent<PlayerShoot>()!;
+        Assert.True(shoot.shootActive);
+        var fresh = ObjectPooler.poolList["RockBullet"].poolObjects
+            .Where(bullet => bullet.SceneObject.ActiveInHierarchy)
+            .OrderBy(bullet => Vector3.Distance(bullet.Transform.Position, car.Transform.Position))
+            .First();
+        Assert.Equal(30f, fresh.Transform.EulerAngles.Y, 2);
+    }
+
+    [Fact]
     public void The_slingshot_elastic_rests_outside_play_and_stretches_from_ten_times_the_fire_rate_toward_200()
     {
         var game = new GameHarness(carModel: TestCars.Slingshot()).BootToMenu();
