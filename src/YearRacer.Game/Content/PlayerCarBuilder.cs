@@ -38,14 +38,14 @@ public static class PlayerCarBuilder
 
         var movement = root.AddComponent<PlayerMovement>();
         movement.Enabled = false;
-        movement.explosionParticles = Burst(root, "Explosion", 60, "#ffd04a", "#ff3b1f", 9f);
-        movement.smokeParticles = Burst(root, "Smoke", 40, "#5a5a5a", "#202020", 3f);
+        movement.explosionParticles = Burst(root, "Explosion", Spray(60, 9f, "#ffd04a", "#ff3b1f"));
+        movement.smokeParticles = Burst(root, "Smoke", Spray(40, 3f, "#5a5a5a", "#202020"));
         movement.driftCam = Marker(root, "DriftCam", new Vector3(-4f, 6f, -6f), new Vector3(35f, 30f, 0f)).Transform;
         movement.rotationPoint = Marker(root, "RotationPoint", new Vector3(0f, 0f, 0.6f), Vector3.Zero).Transform;
         movement.indicator = Indicator(root);
 
         var shapeShift = root.AddComponent<CarShapeShift>();
-        shapeShift.changeParticles = Burst(root, "ShapeShift", 50, "#9ff3ff", "#ffffff", 5f);
+        shapeShift.changeParticles = Burst(root, "ShapeShift", Spray(50, 5f, "#9ff3ff", "#ffffff"));
 
         var controller = root.AddComponent<PlayerController>();
         controller.movement = movement;
@@ -68,24 +68,15 @@ public static class PlayerCarBuilder
         return indicator;
     }
 
-    private static ParticleEffect Burst(SceneObject car, string name, int count, string start, string end, float speed)
+    private static ParticleEffect Burst(SceneObject car, string name, BurstLook look)
     {
         var holder = car.World.CreateObject(name, car.Transform);
         holder.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
-        var effect = holder.AddComponent<ParticleEffect>();
-        effect.Duration = 0.2f;
-        effect.Bursts.Add(new ParticleBurst(0f, count));
-        effect.Lifetime = 0.9f;
-        effect.MinSpeed = speed * 0.4f;
-        effect.MaxSpeed = speed;
-        effect.SpreadAngle = 180f;
-        effect.StartSize = 0.5f;
-        effect.EndSize = 0.1f;
-        effect.StartColor = Color.FromHex(start);
-        effect.EndColor = Color.FromHex(end).WithAlpha(0f);
-        effect.MaxParticles = count;
-        return effect;
+        return look.ApplyTo(holder.AddComponent<ParticleEffect>());
     }
+
+    // A burst in every direction that lasts most of a second.
+    private static BurstLook Spray(int count, float speed, string start, string end) => new(count, 0.9f, speed * 0.4f, speed, 180f, 0.5f, 0.1f, start, end);
 
     private static SceneObject Marker(SceneObject car, string name, Vector3 localPosition, Vector3 localEuler)
     {

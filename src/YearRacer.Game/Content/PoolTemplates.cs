@@ -27,21 +27,11 @@ public static class PoolTemplates
         resources.Add(RocketBullet);
     }
 
+    private static readonly BurstLook HitLook = new(14, 0.45f, 2f, 5f, 180f, 0.25f, 0.05f, "#ffd25a", "#ff4d1a") { Gravity = 6f };
+
     private static readonly Template DamageParticle = new("DamageParticle", root =>
     {
-        var effect = root.AddComponent<ParticleEffect>();
-        effect.Duration = 0.1f;
-        effect.Bursts.Add(new ParticleBurst(0f, 14));
-        effect.Lifetime = 0.45f;
-        effect.MinSpeed = 2f;
-        effect.MaxSpeed = 5f;
-        effect.SpreadAngle = 180f;
-        effect.Gravity = 6f;
-        effect.StartSize = 0.25f;
-        effect.EndSize = 0.05f;
-        effect.StartColor = Color.FromHex("#ffd25a");
-        effect.EndColor = Color.FromHex("#ff4d1a").WithAlpha(0f);
-        effect.MaxParticles = 28;
+        var effect = HitLook.ApplyTo(root.AddComponent<ParticleEffect>());
         root.AddComponent<PooledEffect>();
         Describe(root, effect, "DamageParticle", 24, ExpandType.UseLast);
     });

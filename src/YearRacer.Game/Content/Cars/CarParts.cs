@@ -12,6 +12,7 @@ internal static class CarParts
     private static readonly Mesh WheelMesh = MeshBuilder.Cylinder(0.32f, 0.22f, 16);
     private static readonly Material Tyre = new("Tyre", Color.FromHex("#222428"));
     private static readonly Material Rim = new("Rim", Color.FromHex("#c9ccd2"));
+    private static readonly BurstLook FlashLook = new(10, 0.12f, 3f, 6f, 25f, 0.35f, 0.05f, "#fff2a0", "#ff7a1a");
     private static readonly Mesh HubMesh = MeshBuilder.Box(new Vector3(0.24f, 0.12f, 0.4f));
 
     /// <summary>A visible part: an object with a mesh and one material under <paramref name="parent"/>.</summary>
@@ -47,18 +48,7 @@ internal static class CarParts
     {
         var muzzle = parent.World.CreateObject(name, parent.Transform);
         muzzle.Transform.LocalPosition = localPosition;
-        var flash = muzzle.AddComponent<ParticleEffect>();
-        flash.Duration = 0.08f;
-        flash.Bursts.Add(new ParticleBurst(0f, 10));
-        flash.Lifetime = 0.12f;
-        flash.MinSpeed = 3f;
-        flash.MaxSpeed = 6f;
-        flash.SpreadAngle = 25f;
-        flash.StartSize = 0.35f;
-        flash.EndSize = 0.05f;
-        flash.StartColor = Color.FromHex("#fff2a0");
-        flash.EndColor = Color.FromHex("#ff7a1a").WithAlpha(0f);
-        flash.MaxParticles = 40;
+        var flash = FlashLook.ApplyTo(muzzle.AddComponent<ParticleEffect>());
         return (muzzle.Transform, flash);
     }
 
