@@ -3,19 +3,28 @@ using YearRacer.Engine.UI;
 
 namespace YearRacer.Engine.Raylib.UI;
 
-/// <summary>The textures of sprites, uploaded on first draw with mipmaps so small icons stay smooth.</summary>
+/// <summary>
+/// The textures of sprites, uploaded on first draw with mipmaps so small icons stay smooth, and uploaded again when a
+/// sprite's pixels are declared changed.
+/// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
-    private readonly Dictionary<Sprite, Texture2D> _textures = [];
+    private readonly Dictionary<Sprite, (Texture2D Texture, int Version)> _textures = [];
 
     /// <summary>The texture of <paramref name="sprite"/>.</summary>
     public Texture2D Get(Sprite sprite)
     {
-        if (_textures.TryGetValue(sprite, out var texture))
+        if (_textures.TryGetValue(sprite, out var entry))
         {
-            return texture;
+            if (entry.Version == sprite.Version)
+            {
+                return entry.Texture;
+            }
+
+            Raylib_cs.Raylib.UnloadTexture(entry.Texture);
         }
 
+        Texture2D texture;
         fixed (byte* pixels = sprite.Pixels)
         {
             var image = new Image
@@ -32,14 +41,14 @@ internal sealed unsafe class SpriteTextures : IDisposable
         Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[sprite] = texture;
+        _textures[sprite] = (texture, sprite.Version);
         return texture;
     }
 
     /// <inheritdoc/>
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
+        foreach (var (texture, _) in _textures.Values)
         {
             Raylib_cs.Raylib.UnloadTexture(texture);
         }

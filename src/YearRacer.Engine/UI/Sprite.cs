@@ -10,6 +10,7 @@ namespace YearRacer.Engine.UI;
 public sealed class Sprite
 {
     private Sprite? _inverted;
+    private int _invertedVersion;
 
     /// <summary>A sprite over <paramref name="pixels"/>, which must hold width × height × 4 bytes.</summary>
     public Sprite(string name, int width, int height, byte[] pixels, Vector4 border = default, float pixelsPerUnit = 1f)
@@ -47,11 +48,29 @@ public sealed class Sprite
     /// <summary>Sprite pixels per canvas unit when sliced (2 draws the borders at half their pixel size).</summary>
     public float PixelsPerUnit { get; }
 
+    /// <summary>Grows each time the pixels are declared changed; the host uploads them again when it sees a new value.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Declares that <see cref="Pixels"/> were written after the sprite was made (a picture drawn into it later).</summary>
+    public void MarkPixelsChanged() => Version++;
+
     /// <summary>Width over height.</summary>
     public float Aspect => Width / (float)Height;
 
     /// <summary>The same picture with its alpha inverted (transparent where this is opaque), made once; masks cut holes with it.</summary>
-    public Sprite Inverted => _inverted ??= Invert();
+    public Sprite Inverted
+    {
+        get
+        {
+            if (_inverted is null || _invertedVersion != Version)
+            {
+                _inverted = Invert();
+                _invertedVersion = Version;
+            }
+
+            return _inverted;
+        }
+    }
 
     /// <inheritdoc/>
     public override string ToString() => Name;

@@ -54,4 +54,17 @@ public sealed class MaskTests
         Assert.Equal(255, circle.Inverted.Pixels[3]);
         Assert.Same(circle.Inverted, circle.Inverted);
     }
+
+    [Fact]
+    public void Pixels_declared_changed_give_a_new_version_and_a_fresh_inverted_picture()
+    {
+        var sprite = new Sprite("dot", 1, 1, [255, 255, 255, 0]);
+        Assert.Equal(255, sprite.Inverted.Pixels[3]);
+
+        sprite.Pixels[3] = 255;
+        sprite.MarkPixelsChanged();
+
+        Assert.Equal(1, sprite.Version);
+        Assert.Equal(0, sprite.Inverted.Pixels[3]);
+    }
 }
