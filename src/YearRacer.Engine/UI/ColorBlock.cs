@@ -20,6 +20,9 @@ public readonly record struct ColorBlock(
         new Color(0.96f, 0.96f, 0.96f),
         new Color(0.78f, 0.78f, 0.78f, 0.5f));
 
+    /// <summary>The tint for <paramref name="state"/>: its colour brightened by the multiplier (alpha kept).</summary>
+    public Color TintFor(SelectionState state) => For(state) * new Color(ColorMultiplier, ColorMultiplier, ColorMultiplier);
+
     /// <summary>The colour for <paramref name="state"/>.</summary>
     public Color For(SelectionState state) => state switch
     {

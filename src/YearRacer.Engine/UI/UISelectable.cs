@@ -82,8 +82,7 @@ public abstract class UISelectable : Component
         switch (Transition)
         {
             case SelectableTransition.ColorTint:
-                var colors = Colors;
-                TargetGraphic?.CrossFadeTint(colors.For(state) * new Maths.Color(colors.ColorMultiplier, colors.ColorMultiplier, colors.ColorMultiplier, 1f), instant ? 0f : colors.FadeDuration);
+                TargetGraphic?.CrossFadeTint(Colors.TintFor(state), instant ? 0f : Colors.FadeDuration);
                 break;
             case SelectableTransition.SpriteSwap:
                 if (TargetGraphic is UIImage image)

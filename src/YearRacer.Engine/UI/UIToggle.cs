@@ -1,3 +1,5 @@
+using YearRacer.Engine.Maths;
+
 namespace YearRacer.Engine.UI;
 
 /// <summary>
@@ -70,5 +72,5 @@ public class UIToggle : UISelectable
         }
     }
 
-    private Maths.Color CheckmarkTint() => _isOn ? Maths.Color.White : Maths.Color.Clear;
+    private Color CheckmarkTint() => _isOn ? Color.White : Color.Clear;
 }
