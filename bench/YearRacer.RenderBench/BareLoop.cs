@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using YearRacer.Engine.Raylib;
 using YearRacer.Engine.Raylib.Scene;
 using Camera = YearRacer.Engine.Rendering.Camera;
@@ -11,7 +10,7 @@ namespace YearRacer.RenderBench;
 /// The floor to compare against: the same meshes, uploaded the same way, drawn with the same shader by a plain loop of
 /// one library draw call per object, with every transform and colour worked out in advance.
 /// </summary>
-internal sealed unsafe class BareLoop : IDisposable
+internal sealed class BareLoop : IDisposable
 {
     private readonly GpuMesh[] _meshes;
     private readonly SceneShader _shader = new(instanced: false);
@@ -40,17 +39,7 @@ internal sealed unsafe class BareLoop : IDisposable
         Raylib_cs.Raylib.BeginDrawing();
         Raylib_cs.Raylib.ClearBackground(new Raylib_cs.Color(140, 200, 240, 255));
         _shader.SetFrame(_lighting);
-        var view = _view;
-        var projection = _projection;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&view);
-        Rlgl.EnableDepthTest();
+        SceneRenderer.BeginCamera(_projection, _view);
         for (int i = 0; i < _transforms.Length; i++)
         {
             _shader.SetSurface(_colors[i], Vector3.Zero, false, null);

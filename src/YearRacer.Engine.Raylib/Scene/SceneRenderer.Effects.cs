@@ -41,7 +41,7 @@ public sealed partial class SceneRenderer
                 Raylib_cs.Raylib.BeginBlendMode(material.Blend == Rendering.BlendMode.Additive ? RaylibBlend.Additive : RaylibBlend.Alpha);
             }
 
-            _instanced!.SetSurface(Raylib_cs.Color.White, ToVector(material.Emission), material.Unlit, _textures.Get(material.Texture));
+            _instanced!.SetSurface(Raylib_cs.Color.White, ToVector(material.Emission), material.Unlit, TextureOf(material.Texture));
             Raylib_cs.Raylib.DrawMeshInstanced(gpu.Native, _instanced.Material, _particleBatch.Instances, _particleBatch.Count);
             DrawCalls++;
             _particleBatch.Clear();
@@ -73,7 +73,7 @@ public sealed partial class SceneRenderer
 
             var material = trail.Material;
             Raylib_cs.Raylib.BeginBlendMode(material.Blend == Rendering.BlendMode.Additive ? RaylibBlend.Additive : RaylibBlend.Alpha);
-            _single!.SetSurface(material.BaseColor.ToRaylib(), ToVector(material.Emission), material.Unlit, _textures.Get(material.Texture));
+            _single!.SetSurface(material.BaseColor.ToRaylib(), ToVector(material.Emission), material.Unlit, TextureOf(material.Texture));
             Raylib_cs.Raylib.DrawMesh(mesh, _single.Material, Matrix4x4.Identity);
             DrawCalls++;
             Raylib_cs.Raylib.EndBlendMode();

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Raylib.UI;
 using YearRacer.Engine.Rendering;
+using YearRacer.Engine.UI;
 using EngineColor = YearRacer.Engine.Maths.Color;
 using Material = YearRacer.Engine.Rendering.Material;
 using RaylibBlend = Raylib_cs.BlendMode;
@@ -21,7 +23,7 @@ public sealed partial class SceneRenderer : IDisposable
     private static readonly Material FallbackMaterial = new("Fallback", new EngineColor(0.8f, 0.8f, 0.8f));
 
     private readonly GpuMeshCache _meshes = new();
-    private readonly TextureCache _textures = new();
+    private readonly SpriteTextures _textures = new();
     private readonly Dictionary<BatchKey, InstanceBatch> _batches = [];
     private readonly List<InstanceBatch> _activeBatches = [];
     private readonly List<TransparentDraw> _transparent = [];
@@ -97,7 +99,8 @@ public sealed partial class SceneRenderer : IDisposable
 
     private static void BeginCamera(Camera camera) => BeginCamera(camera.ProjectionMatrix, camera.ViewMatrix);
 
-    private static unsafe void BeginCamera(Matrix4x4 projection, Matrix4x4 view)
+    /// <summary>Starts 3D drawing with our projection and view (row-vector matrices).</summary>
+    internal static unsafe void BeginCamera(Matrix4x4 projection, Matrix4x4 view)
     {
         // The same steps as the library's own 3D mode. A row-vector matrix read as 16 floats is exactly the column-major
         // array the GL side expects, so our matrices go in as they are (the by-value overload would copy into an array).
@@ -124,12 +127,12 @@ public sealed partial class SceneRenderer : IDisposable
                 var color = new EngineColor(packed.M41, packed.M42, packed.M43, packed.M44);
                 packed.M41 = packed.M42 = packed.M43 = 0f;
                 packed.M44 = 1f;
-                _single!.SetSurface(color.ToRaylib(), ToVector(key.Emission), key.Unlit, _textures.Get(key.Texture));
+                _single!.SetSurface(color.ToRaylib(), ToVector(key.Emission), key.Unlit, TextureOf(key.Texture));
                 Raylib_cs.Raylib.DrawMesh(key.Mesh.Native, _single.Material, packed);
             }
             else
             {
-                _instanced!.SetSurface(Raylib_cs.Color.White, ToVector(key.Emission), key.Unlit, _textures.Get(key.Texture));
+                _instanced!.SetSurface(Raylib_cs.Color.White, ToVector(key.Emission), key.Unlit, TextureOf(key.Texture));
                 Raylib_cs.Raylib.DrawMeshInstanced(key.Mesh.Native, _instanced.Material, batch.Instances, batch.Count);
             }
 
@@ -159,7 +162,7 @@ public sealed partial class SceneRenderer : IDisposable
     private void DrawSingle(GpuSubMesh mesh, Material material, in Matrix4x4 world)
     {
         var shader = _single!;
-        shader.SetSurface(MaterialLooks.SurfaceColor(material).ToRaylib(), ToVector(material.Emission), material.Unlit, _textures.Get(material.Texture));
+        shader.SetSurface(MaterialLooks.SurfaceColor(material).ToRaylib(), ToVector(material.Emission), material.Unlit, TextureOf(material.Texture));
         bool fill = material.Look == MaterialLook.Fill;
         if (fill)
         {
@@ -179,4 +182,6 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     private static Vector3 ToVector(EngineColor color) => new(color.R, color.G, color.B);
+
+    private Texture2D? TextureOf(Sprite? sprite) => sprite is null ? null : _textures.Get(sprite);
 }

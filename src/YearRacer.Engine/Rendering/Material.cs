@@ -1,5 +1,6 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
+using YearRacer.Engine.UI;
 
 namespace YearRacer.Engine.Rendering;
 
@@ -34,7 +35,7 @@ public sealed class Material : IFloatPropertyTarget, IColorTarget, IAlphaTarget
     public bool Unlit { get; set; }
 
     /// <summary>A picture multiplied with the colour, or null.</summary>
-    public Texture? Texture { get; set; }
+    public Sprite? Texture { get; set; }
 
     /// <summary>What the colour is made from.</summary>
     public MaterialLook Look { get; set; } = MaterialLook.Standard;

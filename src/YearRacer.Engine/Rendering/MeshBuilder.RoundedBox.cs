@@ -11,16 +11,7 @@ public static partial class MeshBuilder
         radius = float.Clamp(radius, 0f, float.Min(half.X, float.Min(half.Y, half.Z)));
         var inner = half - new Vector3(radius);
         var writer = new MeshWriter();
-        (Vector3 N, Vector3 U, Vector3 V)[] faces =
-        [
-            (Vector3.UnitX, new Vector3(0, 1, 0), Vector3.UnitZ),
-            (-Vector3.UnitX, Vector3.UnitZ, new Vector3(0, 1, 0)),
-            (new Vector3(0, 1, 0), Vector3.UnitZ, Vector3.UnitX),
-            (new Vector3(0, -1, 0), Vector3.UnitX, Vector3.UnitZ),
-            (Vector3.UnitZ, Vector3.UnitX, new Vector3(0, 1, 0)),
-            (-Vector3.UnitZ, new Vector3(0, 1, 0), Vector3.UnitX),
-        ];
-        foreach (var (n, u, v) in faces)
+        foreach (var (n, u, v) in BoxFaces)
         {
             float[] us = EdgeSteps(Vector3.Dot(Vector3.Abs(u), half), radius, segments);
             float[] vs = EdgeSteps(Vector3.Dot(Vector3.Abs(v), half), radius, segments);

@@ -8,22 +8,23 @@ namespace YearRacer.Engine.Rendering;
 /// </summary>
 public static partial class MeshBuilder
 {
+    // The six faces of a box: outward normal n and two edge directions u, v with u × v = n.
+    private static readonly (Vector3 N, Vector3 U, Vector3 V)[] BoxFaces =
+    [
+        (Vector3.UnitX, new Vector3(0, 1, 0), Vector3.UnitZ),
+        (-Vector3.UnitX, Vector3.UnitZ, new Vector3(0, 1, 0)),
+        (new Vector3(0, 1, 0), Vector3.UnitZ, Vector3.UnitX),
+        (new Vector3(0, -1, 0), Vector3.UnitX, Vector3.UnitZ),
+        (Vector3.UnitZ, Vector3.UnitX, new Vector3(0, 1, 0)),
+        (-Vector3.UnitZ, new Vector3(0, 1, 0), Vector3.UnitX),
+    ];
+
     /// <summary>A box of <paramref name="size"/>, 24 vertices so each face has its own normal.</summary>
     public static Mesh Box(Vector3 size)
     {
         var half = size / 2f;
         var writer = new MeshWriter();
-        // Each face: outward normal n and two edge directions u, v with u × v = n.
-        (Vector3 N, Vector3 U, Vector3 V)[] faces =
-        [
-            (Vector3.UnitX, new Vector3(0, 1, 0), Vector3.UnitZ),
-            (-Vector3.UnitX, Vector3.UnitZ, new Vector3(0, 1, 0)),
-            (new Vector3(0, 1, 0), Vector3.UnitZ, Vector3.UnitX),
-            (new Vector3(0, -1, 0), Vector3.UnitX, Vector3.UnitZ),
-            (Vector3.UnitZ, Vector3.UnitX, new Vector3(0, 1, 0)),
-            (-Vector3.UnitZ, new Vector3(0, 1, 0), Vector3.UnitX),
-        ];
-        foreach (var (n, u, v) in faces)
+        foreach (var (n, u, v) in BoxFaces)
         {
             var center = n * half;
             var du = u * half;
