@@ -9,8 +9,8 @@ public sealed class FrameStats
     private readonly Stopwatch _wall = Stopwatch.StartNew();
     private long _frameStartTicks;
     private long _frameStartBytes;
+    private readonly List<long> _steadyFrameBytes = [];
     private long _steadyBytes;
-    private int _steadyFrames;
 
     /// <summary>Frames measured.</summary>
     public int Frames => _frameMilliseconds.Count;
@@ -36,7 +36,7 @@ public sealed class FrameStats
         if (_frameMilliseconds.Count > WarmUpFrames)
         {
             _steadyBytes += bytes;
-            _steadyFrames++;
+            _steadyFrameBytes.Add(bytes);
         }
     }
 
@@ -59,5 +59,12 @@ public sealed class FrameStats
     }
 
     /// <summary>Mean managed bytes allocated per frame after the warm-up frames.</summary>
-    public double AllocatedBytesPerFrame => _steadyFrames == 0 ? 0 : (double)_steadyBytes / _steadyFrames;
+    /// <remarks>Scene and level loads count in here; <see cref="MedianAllocatedBytesPerFrame"/> shows the steady frame.</remarks>
+    public double AllocatedBytesPerFrame => _steadyFrameBytes.Count == 0 ? 0 : (double)_steadyBytes / _steadyFrameBytes.Count;
+
+    /// <summary>The median of the managed bytes allocated per frame after the warm-up frames.</summary>
+    public long MedianAllocatedBytesPerFrame => _steadyFrameBytes.Count == 0 ? 0 : _steadyFrameBytes.Order().ElementAt(_steadyFrameBytes.Count / 2);
+
+    /// <summary>Frames after the warm-up that allocated anything at all.</summary>
+    public int AllocatingFrames => _steadyFrameBytes.Count(bytes => bytes > 0);
 }

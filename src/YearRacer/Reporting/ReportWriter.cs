@@ -18,6 +18,8 @@ internal static class ReportWriter
             MeanFrameMilliseconds = stats.MeanMilliseconds,
             P99FrameMilliseconds = stats.Percentile99Milliseconds,
             AllocatedBytesPerFrame = stats.AllocatedBytesPerFrame,
+            MedianAllocatedBytesPerFrame = stats.MedianAllocatedBytesPerFrame,
+            AllocatingFrames = stats.AllocatingFrames,
             RunsStarted = game.RunsStarted,
             RunsWon = game.RunsWon,
             RunsLost = game.RunsLost,

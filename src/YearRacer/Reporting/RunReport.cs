@@ -17,6 +17,10 @@ internal sealed record RunReport
 
     public double AllocatedBytesPerFrame { get; init; }
 
+    public long MedianAllocatedBytesPerFrame { get; init; }
+
+    public int AllocatingFrames { get; init; }
+
     public int RunsStarted { get; init; }
 
     public int RunsWon { get; init; }
