@@ -17,6 +17,8 @@ namespace YearRacer.Engine.Raylib;
 public sealed class WindowHost(World world, WindowHostOptions options)
 {
     private readonly List<IScreenOverlay> _overlays = [];
+    private int _appliedFrameRate = -1;
+    private bool _appliedVerticalSync;
 
     /// <summary>The world being run.</summary>
     public World World { get; } = world;
@@ -54,6 +56,7 @@ public sealed class WindowHost(World world, WindowHostOptions options)
             while (!Raylib_cs.Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || Stats.Frames < options.MaxFrames))
             {
                 HandleWindowKeys();
+                ApplyFrameSettings();
                 World.Screen.Width = Raylib_cs.Raylib.GetScreenWidth();
                 World.Screen.Height = Raylib_cs.Raylib.GetScreenHeight();
                 World.Screen.ReportFocus(Raylib_cs.Raylib.IsWindowFocused());
@@ -113,7 +116,31 @@ public sealed class WindowHost(World world, WindowHostOptions options)
         // Escape belongs to the game; the library would otherwise close the window on it.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
         Raylib_cs.Raylib.SetWindowMinSize(240, 320);
-        Raylib_cs.Raylib.SetTargetFPS(Math.Max(0, World.Time.TargetFrameRate));
+        _appliedVerticalSync = World.Time.VerticalSync;
+    }
+
+    // The game sets its frame rate and vertical sync from its start-up scene, after the window is open.
+    private void ApplyFrameSettings()
+    {
+        int frameRate = Math.Max(0, World.Time.TargetFrameRate);
+        if (frameRate != _appliedFrameRate)
+        {
+            Raylib_cs.Raylib.SetTargetFPS(frameRate);
+            _appliedFrameRate = frameRate;
+        }
+
+        if (World.Time.VerticalSync != _appliedVerticalSync)
+        {
+            _appliedVerticalSync = World.Time.VerticalSync;
+            if (_appliedVerticalSync)
+            {
+                Raylib_cs.Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib_cs.Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
     }
 
     private void HandleWindowKeys()
