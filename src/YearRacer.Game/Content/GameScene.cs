@@ -3,6 +3,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Content.Screens;
+using YearRacer.Game.Content.Sounds;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Foundation;
 using YearRacer.Game.Player;
@@ -14,7 +15,7 @@ namespace YearRacer.Game.Content;
 /// The game scene: the sound table, the camera rig with the main camera and a sun, the object pooler, the level manager, the gameplay
 /// controller, the UI manager with its seven panels and the game manager that starts them all before the first frame.
 /// </summary>
-public sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> levels) : Scene
+internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> levels, GameSounds sounds) : Scene
 {
     /// <inheritdoc/>
     public override string Name => "Game";
@@ -23,6 +24,7 @@ public sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> leve
     public override void Build(World world)
     {
         var soundTable = world.CreateObject("SoundTable").AddComponent<SoundTable>();
+        sounds.Assign(soundTable);
         BuildCameraRig(world);
         PoolTemplates.Register(world);
         world.CreateObject("ObjectPooler").AddComponent<ObjectPooler>();

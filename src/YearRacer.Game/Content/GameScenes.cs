@@ -1,4 +1,5 @@
 using YearRacer.Engine.Core;
+using YearRacer.Game.Content.Sounds;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Content;
@@ -14,5 +15,5 @@ public static class GameScenes
 
     /// <summary>The scene order for a configuration and its levels in play order (at least one).</summary>
     public static SceneOrder CreateSceneOrder(GameConfigs configs, IReadOnlyList<LevelData> levels) =>
-        new([new StartupScene(), new GameScene(configs, levels)]);
+        new([new StartupScene(), new GameScene(configs, levels, new GameSounds())]);
 }
