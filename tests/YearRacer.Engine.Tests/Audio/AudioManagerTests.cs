@@ -5,8 +5,8 @@ namespace YearRacer.Engine.Tests.Audio;
 
 public class AudioManagerTests
 {
-    private static readonly AudioClip Hit = ClipSynth.Tone("hit", Waveform.Square, 880f, 440f, 0.1f);
-    private static readonly AudioClip Engine = ClipSynth.Tone("engine", Waveform.Saw, 90f, 90f, 0.5f, decay: 0f);
+    private static readonly AudioClip Hit = new ClipMixer(0.1f).Tone(Waveform.Square, 880f, 440f, 0f, 0.1f, 1f, new Envelope(0.002f, 0.03f)).ToClip("hit", 0.5f);
+    private static readonly AudioClip Engine = new ClipMixer(0.5f).Tone(Waveform.Saw, 90f, 90f, 0f, 0.5f, 1f, Envelope.Held).ToClip("engine", 0.5f);
 
     [Fact]
     public void Every_play_gets_its_own_id_so_sounds_overlap_and_stop_one_by_one()
