@@ -1,8 +1,9 @@
 namespace YearRacer.Engine.Raylib.Scene;
 
 /// <summary>
-/// The GLSL 330 sources of the scene shader. Lighting and fog are worked out per vertex and handed to a fragment stage
-/// that only combines them: on software GL the fragment stage is what a frame pays for.
+/// The GLSL 330 sources of the scene shader. Lighting is worked out per vertex and handed to a fragment stage that only
+/// combines it with fog: on software GL the fragment stage is what a frame pays for. Fog is the one per-pixel term,
+/// because the corners of a long road or a wide ground lie far beyond the fog and would fog the whole face.
 /// </summary>
 internal static class ShaderSources
 {
@@ -15,12 +16,10 @@ internal static class ShaderSources
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
-        uniform vec3 cameraPos;
-        uniform vec3 fogRange;
         uniform float unlit;
         out vec4 vColor;
         out vec3 vLight;
-        out float vFog;
+        out vec3 vWorld;
         out vec2 vUv;
         out float vObjectY;
 
@@ -31,8 +30,7 @@ internal static class ShaderSources
             float diffuse = clamp(dot(n, -lightDir) * 0.8 + 0.2, 0.0, 1.0);
             vLight = mix(ambientColor + lightColor * diffuse, vec3(1.0), unlit);
             vColor = tint * vertexColor;
-            float dist = distance(worldPos, cameraPos);
-            vFog = (1.0 - unlit) * fogRange.z * clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            vWorld = worldPos;
             vUv = vertexTexCoord;
             vObjectY = vertexPosition.y;
         }
@@ -79,12 +77,15 @@ internal static class ShaderSources
         #version 330
         in vec4 vColor;
         in vec3 vLight;
-        in float vFog;
+        in vec3 vWorld;
         in vec2 vUv;
         in float vObjectY;
         uniform sampler2D texture0;
         uniform vec3 emission;
+        uniform vec3 cameraPos;
+        uniform vec3 fogRange;
         uniform vec3 fogColor;
+        uniform float unlit;
         uniform float useTexture;
         uniform vec4 fillColor;
         uniform float fillHeight;
@@ -104,7 +105,8 @@ internal static class ShaderSources
             }
 
             vec3 color = albedo.rgb * vLight + emission;
-            finalColor = vec4(mix(color, fogColor, vFog), albedo.a);
+            float fog = (1.0 - unlit) * fogRange.z * clamp((distance(vWorld, cameraPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(color, fogColor, fog), albedo.a);
         }
         """;
 }
