@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Timing;
 using YearRacer.Engine.Tweening;
+using YearRacer.Engine.UI;
 
 namespace YearRacer.Benchmarks.Tweening;
 
@@ -20,7 +21,7 @@ public class TweenStartBenchmarks
     private TweenManager _tweens = null!;
     private GameTime _time = null!;
     private Transform _transform = null!;
-    private OpacityGroupStandIn _group = null!;
+    private OpacityGroup _group = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -30,7 +31,7 @@ public class TweenStartBenchmarks
         _tweens.SetCapacity(250, 25);
         _time = _world.Time;
         _transform = _world.CreateObject("gate").Transform;
-        _group = _world.CreateObject("panel").AddComponent<OpacityGroupStandIn>();
+        _group = _world.CreateObject("panel").AddComponent<OpacityGroup>();
     }
 
     [Benchmark]

@@ -14,6 +14,8 @@ namespace YearRacer.Engine.Core;
 /// Changes in the middle of a frame: disabling or destroying takes the component out of every later walk of the same frame
 /// (destruction hooks run at the end of the frame); a component added during the update walk starts and first updates in the
 /// next frame; one added before the update walk (physics, input, start hooks) starts in the same frame.
+/// Enabling a started component again (or activating its object) puts it back into the walks at once, so it still updates
+/// this frame if its turn is yet to come; one that never started follows the rule for added components.
 /// </summary>
 public abstract class Component
 {

@@ -86,6 +86,27 @@ public sealed class TweenTimingTests
     }
 
     [Fact]
+    public void The_update_action_follows_every_written_value_and_the_completion_action_comes_last()
+    {
+        // 0 s: x to 6 over 0.5 s after 0.5 s | 0.25 s: still waiting, no update | 1 s: updates saw 0 up to 6, then "done"
+        var scene = new TweenScene();
+        var target = scene.NewTransform();
+        var seen = new List<string>();
+        target.TweenLocalMoveX(6f, 0.5f).SetDelay(0.5f).SetEase(Ease.Linear)
+            .OnUpdate(() => seen.Add($"{target.LocalPosition.X:0.###}"))
+            .OnComplete(() => seen.Add("done"));
+
+        scene.StepSeconds(0.25);
+        Assert.Empty(seen);
+
+        scene.StepSeconds(0.75);
+        Assert.Equal(["6", "done"], seen[^2..]);
+        var values = seen[..^1].Select(float.Parse).ToList();
+        Assert.True(values.Count >= 25, $"{values.Count} updates");
+        Assert.Equal(values.Order(), values);
+    }
+
+    [Fact]
     public void Goto_evaluates_the_tween_at_any_moment()
     {
         var scene = new TweenScene();
