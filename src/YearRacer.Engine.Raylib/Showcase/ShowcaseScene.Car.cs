@@ -87,7 +87,7 @@ public static partial class ShowcaseScene
         fountain.Gravity = 9f;
         fountain.StartSize = 0.5f;
         fountain.EndSize = 0.2f;
-        fountain.StartColor = new Color(1f, 0.95f, 0.35f);
-        fountain.EndColor = new Color(1f, 0.4f, 0.15f, 0.2f);
+        fountain.StartColor = new Color(1f, 1f, 0.55f);
+        fountain.EndColor = new Color(1f, 0.55f, 0.1f, 0.5f);
     }
 }

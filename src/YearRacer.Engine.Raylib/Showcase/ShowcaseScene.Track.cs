@@ -20,7 +20,7 @@ public static partial class ShowcaseScene
         var fill = part.SceneObject.AddComponent<ShowcaseFill>();
         fill.Label = label;
 
-        var title = AddLabel(world, "Engine showcase", new Vector3(0f, 3.4f, 40f), 1.1f, new Color(1f, 0.95f, 0.3f));
+        var title = AddLabel(world, "Engine showcase", new Vector3(0f, 5.4f, 40f), 1.1f, new Color(1f, 0.95f, 0.3f));
         title.OutlineColor = new Color(0.1f, 0.1f, 0.3f, 0.7f);
     }
 
