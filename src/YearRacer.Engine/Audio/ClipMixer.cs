@@ -35,20 +35,23 @@ public sealed class ClipMixer(float seconds, int seed = 1)
     }
 
     /// <summary>
-    /// White noise from <paramref name="at"/> for <paramref name="length"/> seconds through a low-pass filter whose
+    /// White noise from <paramref name="at"/> for <paramref name="length"/> seconds through a steep low-pass filter whose
     /// cut-off glides from <paramref name="fromHz"/> to <paramref name="toHz"/>: high cut-offs hiss, low ones rumble.
     /// </summary>
     public ClipMixer Noise(float fromHz, float toHz, float at, float length, float volume, Envelope envelope)
     {
-        float filtered = 0f;
+        // Two smoothing stages in a row: one alone lets too much hiss through for a dark rumble.
+        float once = 0f;
+        float twice = 0f;
         Span(at, length, out int first, out int count);
         for (int i = 0; i < count; i++)
         {
             float t = i / (float)SampleRate;
             float cutoff = fromHz * float.Pow(toHz / fromHz, t / length);
             float smoothing = 1f - float.Exp(-2f * float.Pi * cutoff / SampleRate);
-            filtered += smoothing * (((_noise.NextSingle() * 2f) - 1f) - filtered);
-            _samples[first + i] += filtered * volume * envelope.At(t, length);
+            once += smoothing * (((_noise.NextSingle() * 2f) - 1f) - once);
+            twice += smoothing * (once - twice);
+            _samples[first + i] += twice * volume * envelope.At(t, length);
         }
 
         return this;

@@ -53,12 +53,12 @@ internal sealed class GameSounds
         .Tone(Waveform.Triangle, 220f, 880f, at: 0f, length: 0.55f, volume: 1f, new Envelope(0.03f, 0.35f), vibratoHz: 12f, vibratoDepth: 0.04f)
         .Tone(Waveform.Sine, 440f, 1760f, at: 0f, length: 0.55f, volume: 0.35f, new Envelope(0.03f, 0.35f), vibratoHz: 12f, vibratoDepth: 0.04f)
         .Noise(9000f, 6000f, at: 0.1f, length: 0.45f, volume: 0.15f, new Envelope(0.1f, 0.15f))
-        .ToClip(nameof(SoundTable.ShapeshiftVoice), peak: 0.5f);
+        .ToClip(nameof(SoundTable.ShapeshiftVoice), peak: 0.4f);
 
     /// <summary>A crack, then a rumble that darkens as it fades, over a falling boom.</summary>
     public readonly AudioClip BlowUp = new ClipMixer(1.1f, seed: 18)
         .Noise(6000f, 2000f, at: 0f, length: 0.1f, volume: 0.6f, new Envelope(0.001f, 0.03f))
-        .Noise(2500f, 150f, at: 0f, length: 1.1f, volume: 1.6f, new Envelope(0.005f, 0.3f))
+        .Noise(2500f, 120f, at: 0f, length: 1.1f, volume: 2f, new Envelope(0.005f, 0.4f))
         .Tone(Waveform.Sine, 80f, 30f, at: 0f, length: 0.7f, volume: 0.8f, new Envelope(0.005f, 0.2f))
         .ToClip(nameof(SoundTable.BlowUp), peak: 0.9f);
 
