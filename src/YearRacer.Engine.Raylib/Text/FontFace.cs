@@ -35,12 +35,20 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>The pixel size the atlas was rasterised at.</summary>
     public int BaseSize => Font.BaseSize;
 
-    /// <summary>Loads <paramref name="path"/> at <paramref name="size"/> pixels with every game codepoint; null when it fails.</summary>
+    /// <summary>Loads <paramref name="path"/> at <paramref name="size"/> pixels with every game codepoint; null (and a warning) when it fails.</summary>
     public static FontFace? Load(string path, int size)
     {
-        var font = Raylib_cs.Raylib.LoadFontEx(path, size, TextCodepoints.All, TextCodepoints.All.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0)
+        if (!File.Exists(path))
         {
+            Core.EngineLog.Warning($"Font file '{path}' does not exist; trying the next font.");
+            return null;
+        }
+
+        var font = Raylib_cs.Raylib.LoadFontEx(path, size, TextCodepoints.All, TextCodepoints.All.Length);
+        // The library answers a file it cannot read with its built-in font.
+        if (font.GlyphCount == 0 || font.Texture.Id == 0 || font.Texture.Id == Raylib_cs.Raylib.GetFontDefault().Texture.Id)
+        {
+            Core.EngineLog.Warning($"Font file '{path}' is not a readable TrueType font; trying the next font.");
             return null;
         }
 

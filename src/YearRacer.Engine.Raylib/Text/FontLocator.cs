@@ -35,26 +35,24 @@ public static class FontLocator
     ];
 
     /// <summary>
-    /// The font file for <paramref name="weight"/>: <paramref name="configuredPath"/> or the environment variable when
-    /// either names an existing file, else the first system candidate that exists; null when there is none.
+    /// The font files to try for <paramref name="weight"/>, best first: <paramref name="configuredPath"/> (or the
+    /// environment variable), then the system fonts that exist, then the regular faces when no bold one exists.
+    /// A configured file that is missing is reported once by the caller's failure to load it.
     /// </summary>
-    public static string? Find(FontWeight weight, string? configuredPath)
+    public static IEnumerable<string> Candidates(FontWeight weight, string? configuredPath)
     {
         string? configured = string.IsNullOrWhiteSpace(configuredPath) ? Environment.GetEnvironmentVariable(EnvironmentVariable) : configuredPath;
-        if (!string.IsNullOrWhiteSpace(configured) && File.Exists(configured))
+        if (!string.IsNullOrWhiteSpace(configured))
         {
-            return configured;
+            yield return configured;
         }
 
-        foreach (string candidate in weight == FontWeight.Bold ? BoldCandidates : RegularCandidates)
+        foreach (string candidate in weight == FontWeight.Bold ? BoldCandidates.Concat(RegularCandidates) : RegularCandidates)
         {
             if (File.Exists(candidate))
             {
-                return candidate;
+                yield return candidate;
             }
         }
-
-        // A family without a bold face still draws: fall back to its regular face.
-        return weight == FontWeight.Bold ? Find(FontWeight.Regular, configuredPath) : null;
     }
 }

@@ -17,6 +17,7 @@ public sealed class TextDrawer : IEngineSystem, IDisposable
     private readonly string? _configuredPath;
     private readonly FontFace?[,] _faces = new FontFace?[2, AtlasSizes.Length];
     private readonly bool[] _weightMissing = new bool[2];
+    private readonly string?[] _chosenPaths = new string?[2];
     private FontFace? _builtIn;
     private bool _warned;
 
@@ -139,8 +140,7 @@ public sealed class TextDrawer : IEngineSystem, IDisposable
             return loaded;
         }
 
-        string? path = FontLocator.Find(weight, _configuredPath);
-        var face = path is null ? null : FontFace.Load(path, AtlasSizes[slot]);
+        var face = LoadFace(w, weight, AtlasSizes[slot]);
         if (face is null)
         {
             _weightMissing[w] = true;
@@ -149,6 +149,26 @@ public sealed class TextDrawer : IEngineSystem, IDisposable
 
         _faces[w, slot] = face;
         return face;
+    }
+
+    // The first size of a weight settles which file it uses; later sizes load the same file.
+    private FontFace? LoadFace(int w, FontWeight weight, int size)
+    {
+        if (_chosenPaths[w] is { } chosen)
+        {
+            return FontFace.Load(chosen, size);
+        }
+
+        foreach (string path in FontLocator.Candidates(weight, _configuredPath))
+        {
+            if (FontFace.Load(path, size) is { } face)
+            {
+                _chosenPaths[w] = path;
+                return face;
+            }
+        }
+
+        return null;
     }
 
     private FontFace BuiltIn()
