@@ -85,7 +85,10 @@ public sealed partial class TweenManager : IFrameSystem
         RemoveEnded();
     }
 
-    /// <summary>Completes every running tween bound to <paramref name="target"/> (see <see cref="TweenHandle.Complete"/>).</summary>
+    /// <summary>
+    /// Completes every running tween bound to <paramref name="target"/> (see <see cref="TweenHandle.Complete"/>). Tweens
+    /// inside a sequence belong to it and are left alone; a sequence is reached through its own target.
+    /// </summary>
     public void CompleteAll(object target, bool runCompletionActions = true)
     {
         int count = _running.Count;
@@ -99,7 +102,7 @@ public sealed partial class TweenManager : IFrameSystem
         }
     }
 
-    /// <summary>Kills every running tween bound to <paramref name="target"/>; no completion action runs.</summary>
+    /// <summary>Kills every running tween bound to <paramref name="target"/>, sequences' own tweens aside; no completion action runs.</summary>
     public void KillAll(object target)
     {
         int count = _running.Count;
