@@ -5,7 +5,10 @@ using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Content.Screens;
 
-/// <summary>The heads-up display: the level line at the top, the car progress widget under it and the damage overlay.</summary>
+/// <summary>
+/// The heads-up display: the level line at the top, below the money counter's row so their plates never meet, the car
+/// progress widget under it and the damage overlay.
+/// </summary>
 internal static class InGameScreen
 {
     public static InGamePanel Build(Transform canvas)
@@ -16,7 +19,7 @@ internal static class InGameScreen
         panel.damagedUI = UiParts.Panel(damage, Palette.Damage, rounded: false);
         panel.damagedUI.RaycastTarget = false;
 
-        var plate = UiParts.Place(root, "LevelPlate", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(460f, 110f));
+        var plate = UiParts.Place(root, "LevelPlate", new Vector2(0.5f, 1f), new Vector2(0f, -185f), new Vector2(460f, 110f));
         UiParts.Picture(plate, BuiltInSprites.Pill, Palette.Hud, ImageType.Sliced);
         panel.levelText = UiParts.Label(UiParts.Fill(plate.Transform, "LevelText"), "LEVEL 1", 72f, Palette.Text);
         panel.uICars = BuildCarProgress(root);
@@ -25,7 +28,7 @@ internal static class InGameScreen
 
     private static UICars BuildCarProgress(Transform root)
     {
-        var widget = UiParts.Place(root, "CarProgress", new Vector2(0.5f, 1f), new Vector2(0f, -325f), new Vector2(900f, 150f));
+        var widget = UiParts.Place(root, "CarProgress", new Vector2(0.5f, 1f), new Vector2(0f, -345f), new Vector2(900f, 150f));
         UiParts.Panel(widget, Palette.Hud);
         var cars = widget.SceneObject.AddComponent<UICars>();
         var area = widget.Transform;
