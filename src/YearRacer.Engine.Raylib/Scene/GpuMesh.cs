@@ -9,6 +9,9 @@ internal sealed class GpuMesh(GpuSubMesh?[] subMeshes, int version) : IDisposabl
     /// <summary>The engine mesh's version at upload.</summary>
     public int Version { get; } = version;
 
+    /// <summary>The cache's frame number when this mesh was last asked for.</summary>
+    public int LastUsed { get; set; }
+
     /// <summary>The blend-shape weights version last written (blend-shape copies only).</summary>
     public int WeightsVersion { get; set; } = -1;
 

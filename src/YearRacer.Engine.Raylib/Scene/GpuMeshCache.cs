@@ -4,25 +4,31 @@ namespace YearRacer.Engine.Raylib.Scene;
 
 /// <summary>
 /// Uploads each engine mesh once (again when its version changes) and gives every blend-shape renderer its own
-/// dynamic copy, rewritten only when its weights change.
+/// dynamic copy, rewritten only when its weights change. Meshes not drawn for a while are freed, since templates can
+/// build fresh meshes for every copy (car models, pictures) and the old ones would otherwise stay on the GPU.
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
+    private const int SweepInterval = 120;
+    private const int UnusedFrames = 300;
+
     private readonly Dictionary<Mesh, GpuMesh> _shared = [];
+    private readonly List<Mesh> _unused = [];
+    private int _frame;
     private readonly Dictionary<BlendShapeRenderer, (Mesh Mesh, GpuMesh Gpu)> _morphed = [];
     private readonly List<BlendShapeRenderer> _stale = [];
 
     /// <summary>The uploaded form of <paramref name="mesh"/>.</summary>
     public GpuMesh Get(Mesh mesh)
     {
-        if (_shared.TryGetValue(mesh, out var gpu) && gpu.Version == mesh.Version)
+        if (!_shared.TryGetValue(mesh, out var gpu) || gpu.Version != mesh.Version)
         {
-            return gpu;
+            gpu?.Dispose();
+            gpu = GpuMesh.Upload(mesh, dynamic: false);
+            _shared[mesh] = gpu;
         }
 
-        gpu?.Dispose();
-        gpu = GpuMesh.Upload(mesh, dynamic: false);
-        _shared[mesh] = gpu;
+        gpu.LastUsed = _frame;
         return gpu;
     }
 
@@ -50,8 +56,39 @@ internal sealed class GpuMeshCache : IDisposable
         return entry.Gpu;
     }
 
-    /// <summary>Frees the copies of renderers that were destroyed.</summary>
-    public void DropDestroyed()
+    /// <summary>
+    /// Ends a frame: frees the copies of destroyed renderers and, now and then, meshes that have not been drawn for a
+    /// while. Returns true when shared meshes were freed.
+    /// </summary>
+    public bool EndFrame()
+    {
+        _frame++;
+        DropDestroyed();
+        if (_frame % SweepInterval != 0)
+        {
+            return false;
+        }
+
+        foreach (var (mesh, gpu) in _shared)
+        {
+            if (_frame - gpu.LastUsed > UnusedFrames)
+            {
+                _unused.Add(mesh);
+            }
+        }
+
+        foreach (var mesh in _unused)
+        {
+            _shared[mesh].Dispose();
+            _shared.Remove(mesh);
+        }
+
+        bool freed = _unused.Count > 0;
+        _unused.Clear();
+        return freed;
+    }
+
+    private void DropDestroyed()
     {
         foreach (var renderer in _morphed.Keys)
         {

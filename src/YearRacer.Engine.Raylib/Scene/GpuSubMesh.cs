@@ -98,5 +98,12 @@ internal sealed unsafe class GpuSubMesh : IDisposable
         Raylib_cs.Raylib.UpdateMeshBuffer(Native, 2, Native.Normals, bytes, 0);
     }
 
-    public void Dispose() => Raylib_cs.Raylib.UnloadMesh(Native);
+    /// <summary>True once the GPU buffers were freed.</summary>
+    public bool IsDisposed { get; private set; }
+
+    public void Dispose()
+    {
+        Raylib_cs.Raylib.UnloadMesh(Native);
+        IsDisposed = true;
+    }
 }

@@ -68,7 +68,10 @@ public sealed partial class SceneRenderer : IDisposable
         DrawTrails(registry.Trails);
         Raylib_cs.Raylib.EndMode3D();
         DrawLabels(world, camera, registry.Labels, height);
-        _meshes.DropDestroyed();
+        if (_meshes.EndFrame())
+        {
+            DropStaleBatches();
+        }
     }
 
     /// <inheritdoc/>
@@ -178,6 +181,15 @@ public sealed partial class SceneRenderer : IDisposable
         if (fill)
         {
             shader.SetFill(Vector4.Zero, 0f);
+        }
+    }
+
+    private void DropStaleBatches()
+    {
+        var stale = _batches.Keys.Where(key => key.Mesh.IsDisposed).ToList();
+        foreach (var key in stale)
+        {
+            _batches.Remove(key);
         }
     }
 
