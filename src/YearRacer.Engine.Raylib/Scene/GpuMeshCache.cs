@@ -32,6 +32,15 @@ internal sealed class GpuMeshCache : IDisposable
         return gpu;
     }
 
+    /// <summary>Marks an uploaded mesh as still wanted (its renderer is alive but out of view).</summary>
+    public void Touch(Mesh mesh)
+    {
+        if (_shared.TryGetValue(mesh, out var gpu))
+        {
+            gpu.LastUsed = _frame;
+        }
+    }
+
     /// <summary>The renderer's own morphed copy of its mesh, brought up to date with its weights.</summary>
     public GpuMesh GetMorphed(BlendShapeRenderer renderer, Mesh mesh)
     {

@@ -20,6 +20,8 @@ public sealed partial class SceneRenderer
             var center = Vector3.Transform(mesh.BoundsCenter, world);
             if (!_frustum.Intersects(center, mesh.BoundsRadius * MaxScale(world)))
             {
+                // Out of view but alive: its mesh stays on the GPU for when it comes back.
+                _meshes.Touch(mesh);
                 Culled++;
                 continue;
             }
