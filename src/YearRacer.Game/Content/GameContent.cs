@@ -1,4 +1,5 @@
 using YearRacer.Game.Content.Cars;
+using YearRacer.Game.Content.Screens;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Content;
@@ -26,6 +27,7 @@ public sealed record GameContent(GameConfigs Configs, IReadOnlyList<LevelData> L
     public static void RegisterAssets()
     {
         CarModels.Register();
+        UpgradePictures.Register();
         StandInAssets.Register();
     }
 }

@@ -20,8 +20,7 @@ internal static class FinishScreens
     {
         var panel = UiParts.PanelObject<FinishFailPanel>(canvas, "FinishFailPanel");
         Headline(panel.Transform, "LEVEL FAILED", Palette.Failure);
-        var cards = UiParts.Place(panel.Transform, "UpgradeCards", new Vector2(0.5f, 0f), new Vector2(0f, 640f), new Vector2(960f, 300f));
-        panel.finalUpgradesPanel = cards.SceneObject.AddComponent<UpgradesPanel>();
+        panel.finalUpgradesPanel = UpgradeCardScreen.Row(panel.Transform, 680f, 760f);
         panel.restartButton = UiParts.Button(panel.Transform, "RestartButton", new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(620f, 170f), Palette.Restart, "RESTART", 80f);
         return panel;
     }

@@ -18,4 +18,6 @@ internal static class Palette
     public static readonly Color BarBack = new(1f, 1f, 1f, 0.18f);
     public static readonly Color BarFill = new(0.24f, 0.86f, 1f);
     public static readonly Color Damage = new(1f, 0f, 0f, 0f);
+    public static readonly Color CardBadge = new(1f, 1f, 1f, 0.24f);
+    public static readonly Color CardPrice = new(0.04f, 0.05f, 0.12f, 0.34f);
 }
