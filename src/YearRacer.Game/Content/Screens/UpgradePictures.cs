@@ -15,6 +15,8 @@ internal static class UpgradePictures
 
     private const int IconSize = 160;
     private const float CardRadius = 40f;
+    private const int GradientBands = 20;
+    private const float PriceBand = 96f;
 
     private static readonly Color Ink = Color.FromHex("#2B3145");
     private static readonly Color Gold = Color.FromHex("#FFC531");
@@ -43,49 +45,26 @@ internal static class UpgradePictures
         return painter.ToSprite(name);
     }
 
-    // A rounded card, lighter at the top, with a soft sheen over the upper half and a darker band under the price.
+    // A rounded card with a light rim, lighter at the top and with a sheen over the upper part, darker under the
+    // price. The gradient is laid as bands that each run to the bottom, so no seam shows between two of them.
     private static Sprite CardFace(string name, Color top, Color bottom)
     {
-        int width = (int)CardSize.X;
-        int height = (int)CardSize.Y;
-        var centre = CardSize * 0.5f;
-        var pixels = new byte[width * height * 4];
-        for (int y = 0; y < height; y++)
+        var painter = new SpritePainter((int)CardSize.X, (int)CardSize.Y);
+        var centre = painter.Center;
+        var half = centre - Vector2.One;
+        painter.Fill(q => Sdf.RoundedBox(q, centre, half, CardRadius), Color.Lerp(top, Color.White, 0.3f));
+        for (int band = 0; band < GradientBands; band++)
         {
-            float t = y / (float)(height - 1);
+            float t = band / (float)(GradientBands - 1);
+            float from = band * CardSize.Y / GradientBands;
             var color = Color.Lerp(top, bottom, t);
-            if (t < 0.45f)
-            {
-                color = Color.Lerp(color, Color.White, 0.14f * (1f - (t / 0.45f)));
-            }
-
-            if (y > height - 96)
-            {
-                color = Color.Lerp(color, Color.Black, 0.12f);
-            }
-
-            for (int x = 0; x < width; x++)
-            {
-                float distance = Sdf.RoundedBox(new Vector2(x + 0.5f, y + 0.5f), centre, centre - Vector2.One, CardRadius);
-                float coverage = Math.Clamp(0.5f - distance, 0f, 1f);
-                // A thin lighter rim inside the edge lifts the card off dark screens.
-                var pixel = distance > -4f ? Color.Lerp(color, Color.White, 0.25f) : color;
-                Put(pixels, ((y * width) + x) * 4, pixel, coverage);
-            }
+            color = Color.Lerp(color, Color.White, 0.14f * float.Max(0f, 1f - (t / 0.45f)));
+            painter.Fill(q => float.Max(Sdf.RoundedBox(q, centre, half - new Vector2(4f), CardRadius - 4f), from - q.Y), color);
         }
 
-        return new Sprite(name, width, height, pixels);
+        painter.Fill(q => float.Max(Sdf.RoundedBox(q, centre, half - new Vector2(4f), CardRadius - 4f), CardSize.Y - PriceBand - q.Y), Color.Lerp(bottom, Color.Black, 0.12f));
+        return painter.ToSprite(name);
     }
-
-    private static void Put(byte[] pixels, int i, Color color, float alpha)
-    {
-        pixels[i] = ToByte(color.R);
-        pixels[i + 1] = ToByte(color.G);
-        pixels[i + 2] = ToByte(color.B);
-        pixels[i + 3] = ToByte(alpha);
-    }
-
-    private static byte ToByte(float value) => (byte)Math.Clamp((int)float.Round(value * 255f), 0, 255);
 
     // Three bullets flying up, the middle one ahead, with speed streaks under them.
     private static void PaintBullets(SpritePainter p)
