@@ -11,7 +11,7 @@ public sealed partial class UpgradeCardController
     private const float PunchSeconds = 0.35f;
 
     /// <summary>Look: the background's tint while the card cannot be clicked.</summary>
-    public Color disabledTint = new(0.52f, 0.54f, 0.6f);
+    public Color disabledTint = new(0.46f, 0.48f, 0.55f);
 
     /// <summary>Look: the icon's tint while the card cannot be clicked.</summary>
     public Color disabledIconTint = new(0.75f, 0.75f, 0.8f, 0.7f);
@@ -23,7 +23,7 @@ public sealed partial class UpgradeCardController
     public Color priceColor = Color.White;
 
     /// <summary>Look: the price colour while the money is short.</summary>
-    public Color shortPriceColor = new(1f, 0.62f, 0.58f);
+    public Color shortPriceColor = new(1f, 0.55f, 0.5f);
 
     /// <summary>Look: how far the card swells for a moment after a purchase.</summary>
     public float purchasePunch = 0.12f;
