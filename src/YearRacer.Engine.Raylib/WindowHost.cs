@@ -36,10 +36,19 @@ public sealed class WindowHost(World world, WindowHostOptions options)
         _overlays.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    /// <summary>Opens the window and runs until it is closed, the world asks to quit, or a stop condition is met.</summary>
-    public void Run()
+    /// <summary>
+    /// Opens the window and runs until it is closed, the world asks to quit, or a stop condition is met. Returns false,
+    /// after saying why, when no window could be opened.
+    /// </summary>
+    public bool Run()
     {
-        OpenWindow();
+        if (!OpenWindow())
+        {
+            EngineLog.Error("Could not open a window: no display or no OpenGL 3.3 driver was found. Run with --headless to play without a window.");
+            World.Shutdown();
+            return false;
+        }
+
         var input = new WindowInput();
         World.Input.Source = input;
         using var audio = new WindowAudioOutput();
@@ -95,9 +104,11 @@ public sealed class WindowHost(World world, WindowHostOptions options)
             Renderer = null;
             Raylib_cs.Raylib.CloseWindow();
         }
+
+        return true;
     }
 
-    private void OpenWindow()
+    private bool OpenWindow()
     {
         var flags = ConfigFlags.ResizableWindow;
         if (options.AntiAliasing)
@@ -110,13 +121,25 @@ public sealed class WindowHost(World world, WindowHostOptions options)
             flags |= ConfigFlags.VSyncHint;
         }
 
+        // The library crashes instead of failing when it finds no display server, so look before asking it.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            return false;
+        }
+
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib_cs.Raylib.SetConfigFlags(flags);
         Raylib_cs.Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib_cs.Raylib.IsWindowReady())
+        {
+            return false;
+        }
+
         // Escape belongs to the game; the library would otherwise close the window on it.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
         Raylib_cs.Raylib.SetWindowMinSize(240, 320);
         _appliedVerticalSync = World.Time.VerticalSync;
+        return true;
     }
 
     // The game sets its frame rate and vertical sync from its start-up scene, after the window is open.

@@ -19,6 +19,9 @@ internal static class Launcher
     /// <summary>Exit code of a start stopped by an unusable content file.</summary>
     public const int ContentErrorExitCode = 1;
 
+    /// <summary>Exit code when no window could be opened.</summary>
+    public const int WindowErrorExitCode = 3;
+
     /// <summary>Runs the game and returns the process exit code.</summary>
     public static int Run(string[] args) => Run(args, ContentFolder.Default, Console.Error);
 
@@ -63,6 +66,10 @@ internal static class Launcher
         }
 
         var stats = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
+        if (stats is null)
+        {
+            return WindowErrorExitCode;
+        }
 
         if (options.ReportFile is { } reportFile)
         {
@@ -88,7 +95,8 @@ internal static class Launcher
         return host.Stats;
     }
 
-    private static FrameStats RunWindow(World world, LaunchOptions options)
+    // Null when no window could be opened (the host has said why).
+    private static FrameStats? RunWindow(World world, LaunchOptions options)
     {
         var host = new WindowHost(world, new WindowHostOptions
         {
@@ -97,7 +105,6 @@ internal static class Launcher
             ScreenshotAtSeconds = options.ScreenshotAtSeconds,
         });
         host.AddOverlay(new UIOverlay());
-        host.Run();
-        return host.Stats;
+        return host.Run() ? host.Stats : null;
     }
 }
