@@ -9,6 +9,8 @@ public sealed partial class UpgradeCardController
 {
     private const float TintSeconds = 0.1f;
     private const float PunchSeconds = 0.35f;
+    private const float BadgePulse = 1.15f;
+    private const float BadgePulseSeconds = 0.5f;
 
     /// <summary>Look: the background's tint while the card cannot be clicked.</summary>
     public Color disabledTint = new(0.46f, 0.48f, 0.55f);
@@ -24,6 +26,9 @@ public sealed partial class UpgradeCardController
 
     /// <summary>Look: the price colour while the money is short.</summary>
     public Color shortPriceColor = new(1f, 0.55f, 0.5f);
+
+    /// <summary>Look: the "can be bought" badge, shown while the card can be clicked; none on a card without one.</summary>
+    public OpacityGroup? affordableBadge;
 
     /// <summary>Look: how far the card swells for a moment after a purchase.</summary>
     public float purchasePunch = 0.12f;
@@ -43,6 +48,8 @@ public sealed partial class UpgradeCardController
         Button.StateAnimation -= ShowState;
         Button.StateAnimation += ShowState;
         ShowState(Button.CurrentState);
+        // One endless pulse for the card's life; the badge's opacity decides whether it is seen.
+        affordableBadge?.Transform.TweenScale(BadgePulse, BadgePulseSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetRealTime().LinkTo(SceneObject);
     }
 
     private void ShowState(SelectionState state)
@@ -52,5 +59,9 @@ public sealed partial class UpgradeCardController
         backgroundImage.CrossFadeTint(background, TintSeconds);
         iconImage.CrossFadeTint(disabled ? disabledIconTint : Color.White, TintSeconds);
         priceText.Color = disabled ? shortPriceColor : priceColor;
+        if (affordableBadge is not null)
+        {
+            affordableBadge.Alpha = disabled ? 0f : 1f;
+        }
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using YearRacer.Engine.Input;
+using YearRacer.Engine.UI;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Tests.Support;
@@ -20,7 +22,7 @@ public class UpgradesPanelTests
         var (fireRate, year) = MenuCards(game);
         Assert.Equal(("Level 1", "100 <sprite=0>"), Lines(fireRate));
 
-        pointer.Tap(fireRate.Button.GetComponent<Engine.UI.UIRect>()!.ScreenRect.Center);
+        pointer.Tap(fireRate.Button.GetComponent<UIRect>()!.ScreenRect.Center);
         game.StepFrames(2);
 
         Assert.Equal(0f, PlayerStats.Money);
@@ -51,8 +53,9 @@ public class UpgradesPanelTests
         var game = new GameHarness(saved: store => store.SetFloat("Money", 60f)).BootToMenu();
         var (fireRate, year) = MenuCards(game);
         Assert.False(fireRate.Button.IsInteractable());
+        Assert.Equal(0f, fireRate.affordableBadge!.Alpha);
 
-        game.UI.SpawnMoney(40f, System.Numerics.Vector3.Zero);
+        game.UI.SpawnMoney(40f, Vector3.Zero);
         game.StepSeconds(0.65);
         Assert.False(year.Button.IsInteractable());
         game.StepSeconds(0.1);
@@ -60,6 +63,39 @@ public class UpgradesPanelTests
         Assert.Equal(100f, PlayerStats.Money);
         Assert.True(fireRate.Button.IsInteractable());
         Assert.True(year.Button.IsInteractable());
+        Assert.Equal(1f, fireRate.affordableBadge.Alpha);
+    }
+
+    [Fact]
+    public void A_purchase_shakes_the_card_in_size_for_a_moment_and_it_settles_at_its_own_size()
+    {
+        var game = new GameHarness().BootToMenu();
+        var (fireRate, _) = MenuCards(game);
+
+        fireRate.Button.Click();
+        game.StepSeconds(0.05);
+        Assert.InRange(float.Abs(fireRate.Transform.LocalScale.X - 1f), 0.01f, 0.2f);
+
+        game.StepSeconds(0.4);
+        Assert.Equal(Vector3.One, fireRate.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_container_with_children_ends_with_one_card_per_item_in_priority_order()
+    {
+        var game = new GameHarness().BootToMenu();
+        var menu = game.UI.menuPanel;
+        var row = UIRect.Create(game.World, "Row", menu.Transform);
+        UIRect.Create(game.World, "LeftInTheScene", row.Transform);
+        var panel = row.SceneObject.AddComponent<UpgradesPanel>();
+        panel.itemsContainer = row.Transform;
+        panel.upgradeItemWidgetTemplate = menu.upgradesPanel.upgradeItemWidgetTemplate;
+
+        panel.Initialize(new UpgradesController([typeof(IncomeUpgrade), typeof(YearUpgrade), typeof(FireRateUpgrade)]));
+        game.StepFrames(1);
+
+        Assert.Equal(["Year", "Fire Rate", "Income"], panel.Cards.Select(card => card.titleText.Text));
+        Assert.Equal(panel.Cards, row.Transform.Children.Select(child => child.SceneObject.GetComponent<UpgradeCardController>()));
     }
 
     [Fact]

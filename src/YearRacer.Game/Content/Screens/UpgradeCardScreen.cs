@@ -7,7 +7,8 @@ namespace YearRacer.Game.Content.Screens;
 
 /// <summary>
 /// The upgrade card template and the upgrade rows of the menu and the failure screen. A card, top to bottom: the name,
-/// the icon on a light disc, the level line and the price on a dark capsule.
+/// the icon on a light disc, the level line and the price on a dark capsule, with
+/// a pulsing arrow on the corner while it can be bought.
 /// </summary>
 internal static class UpgradeCardScreen
 {
@@ -40,8 +41,8 @@ internal static class UpgradeCardScreen
         var title = UiParts.Place(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(310f, 64f));
         var titleText = UiParts.Label(title, string.Empty, 46f, Palette.Text);
 
-        var badge = UiParts.Place(card, "IconBadge", Middle, new Vector2(0f, 32f), new Vector2(168f, 168f));
-        UiParts.Picture(badge, BuiltInSprites.Circle, Palette.CardBadge).RaycastTarget = false;
+        var disc = UiParts.Place(card, "IconDisc", Middle, new Vector2(0f, 32f), new Vector2(168f, 168f));
+        UiParts.Picture(disc, BuiltInSprites.Circle, Palette.CardBadge).RaycastTarget = false;
         var icon = UiParts.Place(card, "Icon", Middle, new Vector2(0f, 32f), new Vector2(136f, 136f));
         var iconImage = UiParts.Picture(icon, null, Palette.Text);
         iconImage.PreserveAspect = true;
@@ -54,6 +55,16 @@ internal static class UpgradeCardScreen
         UiParts.Picture(pill, BuiltInSprites.Pill, Palette.CardPrice, ImageType.Sliced).RaycastTarget = false;
         var priceText = UiParts.Label(UiParts.Fill(pill.Transform, "Price"), string.Empty, 48f, Palette.Text);
 
+        // Last, so it draws over the card's corner.
+        var badge = UiParts.Place(card, "AffordableBadge", Vector2.One, new Vector2(-14f, -14f), new Vector2(72f, 72f));
+        UiParts.Picture(badge, BuiltInSprites.Circle, Palette.Text).RaycastTarget = false;
+        var green = UiParts.Fill(badge.Transform, "Green");
+        green.SizeDelta = new Vector2(-10f, -10f);
+        UiParts.Picture(green, BuiltInSprites.Circle, Palette.Start).RaycastTarget = false;
+        var arrow = UiParts.Fill(green.Transform, "Arrow");
+        arrow.SizeDelta = new Vector2(-20f, -20f);
+        UiParts.Picture(arrow, BuiltInSprites.ArrowUp, Palette.Text).RaycastTarget = false;
+
         root.AddComponent<UIButton>().TargetGraphic = background;
         var controller = root.AddComponent<UpgradeCardController>();
         controller.titleText = titleText;
@@ -61,5 +72,6 @@ internal static class UpgradeCardScreen
         controller.priceText = priceText;
         controller.iconImage = iconImage;
         controller.backgroundImage = background;
+        controller.affordableBadge = badge.SceneObject.AddComponent<OpacityGroup>();
     }
 }
