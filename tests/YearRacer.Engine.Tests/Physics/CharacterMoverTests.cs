@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 
 namespace YearRacer.Engine.Tests.Physics;
@@ -91,6 +92,35 @@ public sealed class CharacterMoverTests
         else
         {
             Assert.InRange(position.Z, 4.4f, 4.5f);
+            Assert.InRange(position.Y, RoadTop - 0.01f, RoadTop + 0.01f);
+        }
+
+        Assert.True(car.IsGrounded);
+    }
+
+    // A ramp 20 long rising toward +z from its low edge at z = 3 on the road; the slope limit is 45 degrees.
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(40f, true)]
+    [InlineData(60f, false)]
+    public void A_slope_within_the_slope_limit_is_climbed_and_a_steeper_one_is_a_wall(float degrees, bool climbs)
+    {
+        var (scene, car) = Road();
+        var ramp = scene.Box("Ramp", new Vector3(0f, RoadTop, 3f), new Vector3(6f, 0.2f, 20f));
+        ramp.Center = new Vector3(0f, 0f, 10f);
+        ramp.Transform.Rotation = Rotations.FromEuler(-degrees, 0f, 0f);
+
+        Drive(scene, car, new Vector3(0f, 0f, 6f), 60);
+
+        var position = car.Transform.Position;
+        if (climbs)
+        {
+            Assert.InRange(position.Z, 5.8f, 6.1f);
+            Assert.True(position.Y > RoadTop + (2.5f * MathF.Tan(degrees * MathF.PI / 180f)), $"y {position.Y}");
+        }
+        else
+        {
+            Assert.InRange(position.Z, 2f, 3f);
             Assert.InRange(position.Y, RoadTop - 0.01f, RoadTop + 0.01f);
         }
 
