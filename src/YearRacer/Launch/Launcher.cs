@@ -105,6 +105,7 @@ internal static class Launcher
             ScreenshotAtSeconds = options.ScreenshotAtSeconds,
         });
         host.AddOverlay(new UIOverlay());
+        host.AddOverlay(new HapticPulseOverlay());
         return host.Run() ? host.Stats : null;
     }
 }
