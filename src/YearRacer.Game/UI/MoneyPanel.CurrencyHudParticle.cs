@@ -13,6 +13,9 @@ public sealed partial class MoneyPanel
         /// <summary>The amount this coin credits on arrival.</summary>
         public float carriedCurrency;
 
+        /// <summary>What the panel does when this coin arrives; set once when the coin is made.</summary>
+        internal Action landing = null!;
+
         /// <summary>Whether the coin is in flight (its object is itself active).</summary>
         public bool IsActive => moneyTransform.SceneObject.ActiveSelf;
 

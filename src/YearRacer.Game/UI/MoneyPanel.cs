@@ -42,7 +42,7 @@ public sealed partial class MoneyPanel : UIPanel
         particle.SetActive(true);
         coin.PunchScale(Punch, PunchSeconds, 10, 1f);
         // The target is where the counter is now; it is not followed if it moves.
-        coin.TweenMove(_moneyAreaTransform.Position, FlightSeconds).SetEase(Ease.InQuint).OnComplete(() => Land(particle));
+        coin.TweenMove(_moneyAreaTransform.Position, FlightSeconds).SetEase(Ease.InQuint).OnComplete(particle.landing);
     }
 
     /// <inheritdoc/>
@@ -53,7 +53,7 @@ public sealed partial class MoneyPanel : UIPanel
         {
             var copy = moneyTemplate.Instantiate(World, Transform);
             copy.SetActive(false);
-            _moneyPool.Add(new CurrencyHudParticle(copy.Transform));
+            _moneyPool.Add(Wrap(copy.Transform));
         }
     }
 
@@ -97,9 +97,17 @@ public sealed partial class MoneyPanel : UIPanel
         }
 
         // Every coin is in flight: the pool grows by one and never shrinks.
-        var extra = new CurrencyHudParticle(moneyTemplate.Instantiate(World, Transform).Transform);
+        var extra = Wrap(moneyTemplate.Instantiate(World, Transform).Transform);
         _moneyPool.Add(extra);
         return extra;
+    }
+
+    // The landing action is made once per coin, so that a spawn allocates nothing.
+    private CurrencyHudParticle Wrap(Transform coin)
+    {
+        var particle = new CurrencyHudParticle(coin);
+        particle.landing = () => Land(particle);
+        return particle;
     }
 
     private void Land(CurrencyHudParticle particle)
