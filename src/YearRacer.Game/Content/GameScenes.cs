@@ -15,5 +15,5 @@ public static class GameScenes
 
     /// <summary>The scene order for a configuration and its levels in play order (at least one).</summary>
     public static SceneOrder CreateSceneOrder(GameConfigs configs, IReadOnlyList<LevelData> levels) =>
-        new([new StartupScene(), new GameScene(configs, levels, new GameSounds())]);
+        new([new StartupScene(), new GameScene(configs, levels, GameSounds.Shared)]);
 }

@@ -4,14 +4,22 @@ using YearRacer.Game.Flow;
 namespace YearRacer.Game.Content.Sounds;
 
 /// <summary>
-/// The game's eleven sound clips, mixed in code once when the scene order is made (before the first frame) and shared
-/// by every load of the game scene. Shots are short and soft because they repeat many times a second; the explosion is
+/// The game's eleven sound clips, mixed in code once per process when the first scene order is made (before the first
+/// frame) and shared by every load of the game scene. Shots are short and soft because they repeat many times a second; the explosion is
 /// the loudest; the drift squeal is a steady tone whose every part ends on a whole cycle, so it loops without a seam.
 /// </summary>
 internal sealed class GameSounds
 {
     private static readonly Envelope Pluck = new(0.002f, 0.05f);
     private static readonly Envelope Bell = new(0.002f, 0.12f);
+    private static readonly Lazy<GameSounds> Mixed = new(() => new GameSounds());
+
+    private GameSounds()
+    {
+    }
+
+    /// <summary>The clips, mixed on first use.</summary>
+    public static GameSounds Shared => Mixed.Value;
 
     /// <summary>A rubber band snaps: a falling twang over a puff of air.</summary>
     public readonly AudioClip RockShoot = new ClipMixer(0.16f, seed: 11)
