@@ -37,6 +37,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
 
         var gameManager = world.CreateObject("GameManager").AddComponent<GameManager>();
         gameManager.SoundTable = soundTable;
+        CarPictures.Request(world, configs);
         gameManager.gameConfigs = configs;
         gameManager.gameplayController = gameplayController;
         gameManager.uiManager = BuildInterface(world);

@@ -11,12 +11,15 @@ public static class StandInAssets
 {
     private static readonly int[] CarYears = [1900, 1925, 1950, 1975, 2000];
 
+    /// <summary>The stand-in of every car picture: a game scene replaces it by a picture drawn from the car's template.</summary>
+    public static Sprite CarPicture => BuiltInSprites.Circle;
+
     /// <summary>Registers the stand-in ids, unless something registered them already.</summary>
     public static void Register()
     {
         foreach (int year in CarYears)
         {
-            RegisterPicture($"car-{year}-picture", BuiltInSprites.Circle);
+            RegisterPicture($"car-{year}-picture", CarPicture);
         }
 
         for (int look = 1; look <= 3; look++)

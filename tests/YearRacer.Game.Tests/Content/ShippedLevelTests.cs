@@ -1,6 +1,7 @@
 using System.Numerics;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
+using YearRacer.Engine.Rendering;
 using YearRacer.Game.Content;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Foundation;
@@ -21,6 +22,18 @@ public class ShippedLevelTests
         Assert.NotNull(LevelManager.CurrentLevel!.playerController);
         Assert.Equal(150f, game.Store.GetFloat("Money"));
         Assert.Equal(3, LevelManager.LevelLength);
+    }
+
+    [Fact]
+    public void Every_car_of_the_progress_widget_gets_a_picture_drawn_from_its_own_model()
+    {
+        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+        var pending = new List<PictureRequest>();
+        TemplatePictures.For(game.World).TakePending(pending);
+
+        var cars = GameConfigs.Instance!.carYearList;
+        Assert.Equal(cars.Select(entry => entry.car), pending.Select(request => request.Template));
+        Assert.Equal(cars.Select(entry => entry.img), pending.Select(request => request.Target));
     }
 
     [Fact]
