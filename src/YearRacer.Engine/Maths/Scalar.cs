@@ -1,6 +1,6 @@
 namespace YearRacer.Engine.Maths;
 
-/// <summary>Helpers on single floats that <see cref="MathF"/> lacks.</summary>
+/// <summary>Helpers on single floats that the <see cref="float"/> type lacks.</summary>
 public static class Scalar
 {
     /// <summary>Linear interpolation with <paramref name="t"/> clamped to [0, 1].</summary>

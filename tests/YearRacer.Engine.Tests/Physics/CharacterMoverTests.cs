@@ -116,7 +116,7 @@ public sealed class CharacterMoverTests
         if (climbs)
         {
             Assert.InRange(position.Z, 5.8f, 6.1f);
-            Assert.True(position.Y > RoadTop + (2.5f * MathF.Tan(degrees * MathF.PI / 180f)), $"y {position.Y}");
+            Assert.True(position.Y > RoadTop + (2.5f * float.Tan(degrees * float.Pi / 180f)), $"y {position.Y}");
         }
         else
         {
