@@ -5,7 +5,6 @@ using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Raylib;
 using YearRacer.Engine.Raylib.Showcase;
 using YearRacer.Engine.Raylib.UI;
-using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
@@ -46,7 +45,6 @@ internal static class Launcher
         }
 
         var world = new World(options.Seed);
-        world.AddSystem(new KeyValueStore(options.DataFolder));
         GameServices.Register(world, options.DataFolder);
         if (options.Showcase)
         {
