@@ -30,13 +30,9 @@ public sealed partial class TweenManager
     /// <summary>Starts an eased tween of <paramref name="property"/> on <paramref name="target"/>.</summary>
     internal TweenHandle Start(TweenProperty property, object target, Vector4 end, float duration)
     {
-        var core = Rent(_freeTweens, ref _tweensCreated);
-        core.Shape = TweenShape.Eased;
-        core.Property = property;
+        var core = RentEased(property, end, duration);
         core.Target = target;
         core.Key = target;
-        core.EndInput = end;
-        core.Duration = Math.Max(0f, duration);
         BindOwner(core, target);
         return new TweenHandle(core);
     }
@@ -54,14 +50,20 @@ public sealed partial class TweenManager
 
     private TweenHandle StartCustom(TweenProperty property, Delegate getter, Delegate setter, Vector4 end, float duration)
     {
+        var core = RentEased(property, end, duration);
+        core.Getter = getter;
+        core.Setter = setter;
+        return new TweenHandle(core);
+    }
+
+    private TweenCore RentEased(TweenProperty property, Vector4 end, float duration)
+    {
         var core = Rent(_freeTweens, ref _tweensCreated);
         core.Shape = TweenShape.Eased;
         core.Property = property;
-        core.Getter = getter;
-        core.Setter = setter;
         core.EndInput = end;
         core.Duration = Math.Max(0f, duration);
-        return new TweenHandle(core);
+        return core;
     }
 
     private TweenCore Rent(Stack<TweenCore> pool, ref int created)
