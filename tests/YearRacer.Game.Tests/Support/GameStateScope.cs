@@ -1,13 +1,12 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Services;
-using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Tests.Support;
 
 /// <summary>
 /// A fresh launch for tests of the economy: a world with an in-memory store, the given configuration in force and the
-/// wallet and upgrade registry emptied. Disposing leaves nothing behind for the next test.
+/// rest of the game's process-wide state as a fresh launch has it. Disposing leaves nothing behind for the next test.
 /// </summary>
 public sealed class GameStateScope : IDisposable
 {
@@ -15,7 +14,7 @@ public sealed class GameStateScope : IDisposable
     {
         World = new World(seed: 1);
         Store = World.AddSystem(store ?? KeyValueStore.InMemory());
-        ResetStatics();
+        FreshLaunch.Reset();
         GameConfigs.Instance = configs ?? TestConfigs.Create();
     }
 
@@ -23,15 +22,5 @@ public sealed class GameStateScope : IDisposable
 
     public KeyValueStore Store { get; }
 
-    public void Dispose()
-    {
-        ResetStatics();
-        GameConfigs.Instance = null;
-    }
-
-    private static void ResetStatics()
-    {
-        PlayerStats.ResetStatics();
-        UpgradesController.ResetStatics();
-    }
+    public void Dispose() => FreshLaunch.Reset();
 }
