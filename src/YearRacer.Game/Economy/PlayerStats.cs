@@ -8,7 +8,7 @@ namespace YearRacer.Game.Economy;
 /// </summary>
 public static class PlayerStats
 {
-    private const string MoneyKey = "Money";
+    internal const string MoneyKey = "Money";
 
     private static float _money;
 
