@@ -7,7 +7,7 @@ namespace YearRacer.Engine.Services;
 /// Tells a regular file from a directory, pipe or device by its status, which .NET does not show: opening a named
 /// pipe waits for a writer, and reading a device may never end.
 /// </summary>
-internal static partial class FileKinds
+public static partial class FileKinds
 {
     private const int FileTypeMask = 0xF000;
     private const int RegularFileType = 0x8000;
@@ -20,7 +20,8 @@ internal static partial class FileKinds
     private const int LinuxModeOffset = 28;
     private const int MacModeOffset = 4;
 
-    public static StoreFileKind Of(string path)
+    /// <summary>What <paramref name="path"/> names, links followed; the path is never opened.</summary>
+    public static FileKind Of(string path)
     {
         try
         {
@@ -32,7 +33,7 @@ internal static partial class FileKinds
             };
             if (mode is { } known)
             {
-                return (known & FileTypeMask) == RegularFileType ? StoreFileKind.Regular : StoreFileKind.Other;
+                return (known & FileTypeMask) == RegularFileType ? FileKind.Regular : FileKind.Other;
             }
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
@@ -40,10 +41,10 @@ internal static partial class FileKinds
             // An old C library: the checks below still find directories.
         }
 
-        return Directory.Exists(path) ? StoreFileKind.Other
-            : !File.Exists(path) ? StoreFileKind.Missing
-            : File.GetAttributes(path).HasFlag(FileAttributes.Device) ? StoreFileKind.Other
-            : StoreFileKind.Regular;
+        return Directory.Exists(path) ? FileKind.Other
+            : !File.Exists(path) ? FileKind.Missing
+            : File.GetAttributes(path).HasFlag(FileAttributes.Device) ? FileKind.Other
+            : FileKind.Regular;
     }
 
     private static int? ModeOnLinux(string path)

@@ -9,7 +9,7 @@ internal interface IStoreFiles
     void CreateDirectory(string path);
 
     /// <summary>What the path names; never opens it.</summary>
-    StoreFileKind KindOf(string path);
+    FileKind KindOf(string path);
 
     byte[] ReadAllBytes(string path);
 

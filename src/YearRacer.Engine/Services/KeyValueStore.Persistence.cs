@@ -37,7 +37,7 @@ public sealed partial class KeyValueStore
             return;
         }
 
-        if (_files.KindOf(SavePath!) == StoreFileKind.Other)
+        if (_files.KindOf(SavePath!) == FileKind.Other)
         {
             _keptInMemory = true;
             _writeProblemReported = true;
@@ -96,9 +96,9 @@ public sealed partial class KeyValueStore
         {
             switch (_files.KindOf(path))
             {
-                case StoreFileKind.Missing:
+                case FileKind.Missing:
                     return null;
-                case StoreFileKind.Other:
+                case FileKind.Other:
                     problem = "it is not a regular file";
                     return null;
             }

@@ -10,7 +10,7 @@ internal sealed class PhysicalStoreFiles : IStoreFiles
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
-    public StoreFileKind KindOf(string path) => FileKinds.Of(path);
+    public FileKind KindOf(string path) => FileKinds.Of(path);
 
     public byte[] ReadAllBytes(string path)
     {

@@ -2,16 +2,21 @@ namespace YearRacer.Game.Content;
 
 /// <summary>
 /// A content file that cannot be used: names the file, the JSON path of the offending value ("$" for the whole file)
-/// and the reason. The executable prints <see cref="Exception.Message"/> and stops.
+/// and the reason. The executable prints <see cref="Exception.Message"/> and stops; whatever the file holds, the
+/// message is one line of at most 300 characters.
 /// </summary>
 public sealed class ContentLoadException : Exception
 {
+    private const int FileLength = 100;
+    private const int PathLength = 60;
+    private const int ReasonLength = 134;
+
     public ContentLoadException(string file, string jsonPath, string reason, Exception? innerException = null)
-        : base($"{file}: {jsonPath}: {reason}", innerException)
+        : base($"{ContentText.Clip(file, FileLength)}: {ContentText.Clip(jsonPath, PathLength)}: {ContentText.Clip(reason, ReasonLength)}", innerException)
     {
         File = file;
         JsonPath = jsonPath;
-        Reason = reason;
+        Reason = ContentText.Clip(reason, ReasonLength);
     }
 
     /// <summary>The file as it was named to the loader.</summary>

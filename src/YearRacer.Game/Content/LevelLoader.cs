@@ -15,6 +15,9 @@ public static class LevelLoader
     private static readonly string[] LevelFields = ["name", "fog", "fogColor", "fogStartDistance", "fogEndDistance", "objects"];
     private static readonly string[] CommonObjectFields = ["kind", "name", "position", "rotation"];
 
+    // Enough for long levels of many kinds; the bound keeps a broken file from building for minutes.
+    private const int MaximumObjects = 500;
+
     /// <summary>Every level file of <paramref name="folder"/>, ordered by file name (ordinal).</summary>
     /// <exception cref="ContentLoadException">The folder is missing or empty, or a file is unusable.</exception>
     public static LevelData[] LoadAll(string folder)
@@ -68,18 +71,26 @@ public static class LevelLoader
     {
         var objects = new List<PlacedObject>();
         int playerCars = 0;
-        int endTriggers = 0;
-        foreach (var entry in list.Items())
+        float carStart = 0f;
+        var endTriggers = new List<(JsonCursor Entry, float Z)>();
+        foreach (var entry in list.Items(maximumCount: MaximumObjects))
         {
             var kind = TrackObjectKinds.Resolve(entry.Property("kind"));
             entry.AllowOnly([.. CommonObjectFields, .. kind.Fields]);
-            playerCars += kind.Kind == PlayerCarKind.Name ? 1 : 0;
-            endTriggers += kind.Kind == EndTriggerKind.Name ? 1 : 0;
             var placement = new TrackObjectPlacement(
                 entry.TryProperty("name", out var name) ? name.String() : kind.DefaultName,
                 entry.TryProperty("position", out var position) ? position.Vector3() : Vector3.Zero,
                 entry.TryProperty("rotation", out var rotation) ? rotation.Vector3() : Vector3.Zero);
             objects.Add(new PlacedObject(placement, kind.Read(entry)));
+            if (kind.Kind == PlayerCarKind.Name)
+            {
+                playerCars++;
+                carStart = placement.Position.Z;
+            }
+            else if (kind.Kind == EndTriggerKind.Name)
+            {
+                endTriggers.Add((entry, placement.Position.Z));
+            }
         }
 
         // The level sets up exactly one player car, and without an end trigger it could never be won.
@@ -88,9 +99,18 @@ public static class LevelLoader
             throw list.Fail($"a level needs exactly one \"{PlayerCarKind.Name}\" object, found {playerCars}");
         }
 
-        if (endTriggers == 0)
+        if (endTriggers.Count == 0)
         {
             throw list.Fail($"a level needs an \"{EndTriggerKind.Name}\" object, or it can never be won");
+        }
+
+        // The car only ever drives forward (+z), so a trigger level with or behind its start is never reached.
+        foreach (var (entry, z) in endTriggers)
+        {
+            if (z <= carStart)
+            {
+                throw entry.Fail(FormattableString.Invariant($"the end trigger at z = {z} is not ahead of the player car's start at z = {carStart}, so the level could never end"));
+            }
         }
 
         return objects;
@@ -106,18 +126,21 @@ public static class LevelLoader
 
         if (root.TryProperty("fogColor", out var fogColor))
         {
-            var rgba = fogColor.Numbers(4);
+            var rgba = fogColor.Numbers(4, 0f, 1f);
             settings = settings with { FogColor = new Color(rgba[0], rgba[1], rgba[2], rgba[3]) };
         }
 
         if (root.TryProperty("fogStartDistance", out var start))
         {
-            settings = settings with { FogStart = start.Float(minimum: 0f) };
+            settings = settings with { FogStart = start.Float(0f, JsonCursor.DefaultLimit) };
         }
 
         if (root.TryProperty("fogEndDistance", out var end))
         {
-            settings = settings with { FogEnd = end.Float(minimum: settings.FogStart) };
+            float fogEnd = end.Float(0f, JsonCursor.DefaultLimit);
+            settings = fogEnd >= settings.FogStart
+                ? settings with { FogEnd = fogEnd }
+                : throw end.Fail(FormattableString.Invariant($"must not be below fogStartDistance ({settings.FogStart}), found {fogEnd}"));
         }
 
         return settings;

@@ -29,7 +29,7 @@ internal sealed class FailingStoreFiles : IStoreFiles
 
     public void CreateDirectory(string path) => _real.CreateDirectory(path);
 
-    public StoreFileKind KindOf(string path) => _real.KindOf(path);
+    public FileKind KindOf(string path) => _real.KindOf(path);
 
     public byte[] ReadAllBytes(string path)
     {

@@ -1,7 +1,7 @@
 namespace YearRacer.Engine.Services;
 
-/// <summary>What a path of the save files names, found without opening it.</summary>
-internal enum StoreFileKind
+/// <summary>What a path names, found without opening it.</summary>
+public enum FileKind
 {
     Missing,
 
