@@ -45,6 +45,7 @@ internal static class Launcher
         }
 
         var world = new World(options.Seed);
+        using var stopSignals = StopSignals.Listen(world);
         GameServices.Register(world, options.DataFolder);
         if (options.Showcase)
         {
@@ -74,7 +75,7 @@ internal static class Launcher
             ReportWriter.Write(reportFile, world, stats, Summarize(runs));
         }
 
-        return 0;
+        return stopSignals.ExitCode;
     }
 
     // Before the game scene has started there is no wallet or saved level to speak of.
