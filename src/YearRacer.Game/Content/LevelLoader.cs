@@ -27,7 +27,16 @@ public static class LevelLoader
             throw new ContentLoadException(folder, "$", "the level folder does not exist");
         }
 
-        var files = Directory.GetFiles(folder, "*.json");
+        string[] files;
+        try
+        {
+            files = Directory.GetFiles(folder, "*.json");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentLoadException(folder, "$", $"the level folder cannot be listed ({exception.Message})", exception);
+        }
+
         Array.Sort(files, StringComparer.Ordinal);
         if (files.Length == 0)
         {
