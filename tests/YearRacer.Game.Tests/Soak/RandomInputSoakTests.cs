@@ -39,6 +39,6 @@ public sealed class RandomInputSoakTests(ITestOutputHelper output)
         output.WriteLine($"{frames} frames, {game.World.ExceptionCount} exceptions in hooks, {escaped.Count} escaped; states: {string.Join(", ", visited.Order())}");
         Assert.True(escaped.Count == 0, string.Join(Environment.NewLine, escaped));
         Assert.True(game.World.ExceptionCount == 0, string.Join(Environment.NewLine, log.Errors.Take(5)));
-        Assert.Superset(new HashSet<GameState> { GameState.Menu, GameState.InGame, GameState.FinishSuccess, GameState.Paused }, visited);
+        Assert.Superset(new HashSet<GameState> { GameState.Menu, GameState.InGame, GameState.FinishSuccess, GameState.FinishFailure, GameState.Paused }, visited);
     }
 }

@@ -9,7 +9,8 @@ namespace YearRacer.Game.Tests.Support;
 /// <summary>
 /// A seeded player who does anything at any time: presses anywhere or on a button that is showing, drags, lets go,
 /// holds and lets go of any key (Escape and the function keys most), resizes the window, loses and regains focus,
-/// and pauses or resumes as the platform would. It plans each frame's input before the frame runs.
+/// and pauses or resumes as the platform would; now and then a run ends lost, as a crash into an obstacle ends it. It
+/// plans each frame's input before the frame runs.
 /// </summary>
 public sealed class RandomPlayer
 {
@@ -102,6 +103,11 @@ public sealed class RandomPlayer
         if (Chance(0.002) && GameManager.Instance is not null)
         {
             GameManager.GamePauseState(GameManager.gameState != GameState.Paused, Chance(0.5), Next(0.1f, 2f));
+        }
+
+        if (Chance(0.001) && GameManager.Instance is not null && GameManager.gameState == GameState.InGame)
+        {
+            GameManager.EndGame(false);
         }
     }
 
