@@ -1,4 +1,5 @@
 using YearRacer.Game.Content.Cars;
+using YearRacer.Game.Content.Characters;
 using YearRacer.Game.Content.Screens;
 using YearRacer.Game.Flow;
 
@@ -28,6 +29,7 @@ public sealed record GameContent(GameConfigs Configs, IReadOnlyList<LevelData> L
     {
         CarModels.Register();
         UpgradePictures.Register();
+        EnemySkins.Register();
         StandInAssets.Register();
     }
 }

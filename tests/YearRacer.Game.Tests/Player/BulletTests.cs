@@ -66,6 +66,23 @@ public sealed class BulletTests : IDisposable
         Assert.Contains(ObjectPooler.poolList[Bullet.DamageParticleTag].poolObjects, spark => spark.SceneObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_projectile_hitting_a_collider_whose_shootable_sits_on_the_parent_flies_on()
+    {
+        var enemy = _world.World.CreateObject("Enemy");
+        enemy.Transform.Position = new Vector3(0f, 0f, 12f);
+        var shootable = enemy.AddComponent<Shootable>();
+        var body = _world.World.CreateObject("Body", enemy.Transform);
+        body.AddComponent<BoxCollider>().Size = new Vector3(4f, 4f, 0.5f);
+        var bullet = Launch();
+
+        _world.StepSeconds(0.9);
+
+        Assert.Equal(0, shootable.Shots);
+        Assert.True(bullet.SceneObject.ActiveInHierarchy);
+        Assert.True(bullet.Transform.Position.Z > enemy.Transform.Position.Z);
+    }
+
     private Bullet Launch()
     {
         var bullet = ObjectPooler.GetPoolObject<Bullet>("RockBullet", Vector3.Zero, Vector3.Zero)!;
