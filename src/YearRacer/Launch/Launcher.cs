@@ -3,13 +3,13 @@ using YearRacer.CommandLine;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Raylib;
-using YearRacer.Engine.Raylib.Showcase;
 using YearRacer.Engine.Raylib.UI;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Foundation;
 using YearRacer.Reporting;
+using YearRacer.Showcase;
 
 namespace YearRacer.Launch;
 
