@@ -37,9 +37,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
 
         var gameManager = world.CreateObject("GameManager").AddComponent<GameManager>();
         gameManager.SoundTable = soundTable;
-        var inForce = InstallConfiguration(world);
-        CarPictures.Request(world, inForce);
-        gameManager.gameConfigs = inForce;
+        CarPictures.Request(world, InstallConfiguration(world));
         gameManager.gameplayController = gameplayController;
         gameManager.uiManager = BuildInterface(world);
     }

@@ -14,8 +14,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The game's sound clips.</summary>
     public SoundTable SoundTable = null!;
 
-    /// <summary>The configuration in force, as the scene was built with it.</summary>
-    public GameConfigs gameConfigs = null!;
+    /// <summary>The configuration in force, read from this world's state.</summary>
+    public GameConfigs gameConfigs => GameWorldState.Of(World).Configs
+        ?? throw new InvalidOperationException("The game configuration was read before the game scene installed it.");
 
     /// <summary>The user interface's panel manager.</summary>
     public UIManager uiManager = null!;
