@@ -4,7 +4,6 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
-[Collection(LauncherRuns.Name)]
 public class AutoplayTests
 {
     [Fact]

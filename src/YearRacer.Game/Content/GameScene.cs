@@ -37,10 +37,16 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
 
         var gameManager = world.CreateObject("GameManager").AddComponent<GameManager>();
         gameManager.SoundTable = soundTable;
-        CarPictures.Request(world, configs);
-        gameManager.gameConfigs = configs;
+        CarPictures.Request(world, InstallConfiguration(world));
         gameManager.gameplayController = gameplayController;
         gameManager.uiManager = BuildInterface(world);
+    }
+
+    // The world's first game scene installs a private copy, which stays in force across scene reloads and hard restarts.
+    private GameConfigs InstallConfiguration(World world)
+    {
+        var state = GameWorldState.Of(world);
+        return state.Configs ??= FunctionHelpers.Clone(configs);
     }
 
     // The rig follows the car that the level's player controller points it at.

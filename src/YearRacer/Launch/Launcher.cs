@@ -3,12 +3,13 @@ using YearRacer.CommandLine;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Raylib;
-using YearRacer.Engine.Raylib.Showcase;
 using YearRacer.Engine.Raylib.UI;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
+using YearRacer.Game.Foundation;
 using YearRacer.Reporting;
+using YearRacer.Showcase;
 
 namespace YearRacer.Launch;
 
@@ -33,10 +34,12 @@ internal static class Launcher
             return exitCode;
         }
 
+        // A new world is a fresh launch: its state starts empty, with the level-object kinds its levels are read with.
+        var world = new World(options.Seed);
         GameContent content;
         try
         {
-            content = GameContent.Load(contentFolder);
+            content = GameContent.Load(contentFolder, GameWorldState.Of(world).Kinds);
         }
         catch (ContentLoadException exception)
         {
@@ -44,7 +47,6 @@ internal static class Launcher
             return ContentErrorExitCode;
         }
 
-        var world = new World(options.Seed);
         GameServices.Register(world, options.DataFolder);
         if (options.Showcase)
         {

@@ -3,11 +3,8 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Content;
 
-[Collection(StaticStateCollection.Name)]
 public class ConfigLoaderTests
 {
-    public ConfigLoaderTests() => GameContent.RegisterAssets();
-
     [Fact]
     public void The_shipped_configuration_loads_every_field()
     {

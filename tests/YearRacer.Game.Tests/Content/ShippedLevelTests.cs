@@ -10,7 +10,6 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Content;
 
 /// <summary>The shipped content through the real scenes: the first level is "Warm-up", one road of 140 with the end at z 118.</summary>
-[Collection(StaticStateCollection.Name)]
 public class ShippedLevelTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Flow;
 
-[Collection(StaticStateCollection.Name)]
 public class PauseTests
 {
     [Fact]

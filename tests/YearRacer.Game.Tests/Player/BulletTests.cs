@@ -8,15 +8,13 @@ using YearRacer.Game.Track;
 
 namespace YearRacer.Game.Tests.Player;
 
-[Collection(StaticStateCollection.Name)]
-public sealed class BulletTests : IDisposable
+public sealed class BulletTests
 {
     private readonly HeadlessWorld _world = new();
 
     // One projectile of speed 20 in a pool; the car's range is 40.
     public BulletTests()
     {
-        ObjectPooler.ResetStatics();
         var world = _world.World;
         world.CreateObject("Car").AddComponent<PlayerController>().range = 40f;
         var resources = ResourceRegistry.Of(world);
@@ -30,8 +28,6 @@ public sealed class BulletTests : IDisposable
         resources.Add(new Template("Spark", root => Describe(root, Bullet.DamageParticleTag, root.AddComponent<Marker>())));
         world.CreateObject("Pooler").AddComponent<ObjectPooler>();
     }
-
-    public void Dispose() => ObjectPooler.ResetStatics();
 
     [Fact]
     public void A_projectile_of_speed_20_and_range_40_lives_2_s_of_physics_time_and_is_back_in_its_pool()

@@ -1,7 +1,7 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 /// <summary>Counts a car part from 0/10 up to 10/10 and over again, showing the count through the fill look.</summary>
 internal sealed class ShowcaseFill : Component, IFrameUpdate

@@ -3,7 +3,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.UI;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 /// <summary>Slides a switch's knob to the side of its toggle's state and tints the track, on real time.</summary>
 internal sealed class ShowcaseSwitch : Component, ILateFrameUpdate

@@ -1,7 +1,7 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 /// <summary>Lets a gate's barricade sink away and rise again through its blend shape.</summary>
 internal sealed class ShowcaseBarricade : Component, IFrameUpdate

@@ -4,7 +4,7 @@ using YearRacer.Engine.Maths;
 using YearRacer.Engine.Rendering;
 using YearRacer.Engine.UI;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 public static partial class ShowcaseScene
 {

@@ -3,7 +3,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.UI;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 public static partial class ShowcaseScene
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 /// <summary>Turns its object about its own axes at a steady rate (degrees per second).</summary>
 internal sealed class ShowcaseSpin : Component, IFrameUpdate

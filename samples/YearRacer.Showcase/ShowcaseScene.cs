@@ -3,7 +3,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Rendering;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 /// <summary>
 /// A scene that shows what the window host draws: a road with stripes and kerbs, lit primitives of every kind, a stat

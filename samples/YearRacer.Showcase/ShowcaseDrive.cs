@@ -2,7 +2,7 @@ using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 
-namespace YearRacer.Engine.Raylib.Showcase;
+namespace YearRacer.Showcase;
 
 /// <summary>Drives the showcase car down the road, weaving from side to side, and starts over at the end of the road.</summary>
 internal sealed class ShowcaseDrive : Component, IFrameUpdate
