@@ -7,7 +7,6 @@ using YearRacer.Game.Track;
 namespace YearRacer.Game.Tests.Track;
 
 // The shipped configuration: income 10 per enemy, fire rate 2, range 40, starting year 1900.
-[Collection(StaticStateCollection.Name)]
 public sealed class EnemyTests : IDisposable
 {
     private const float Income = 10f;
