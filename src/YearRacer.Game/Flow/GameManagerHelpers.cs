@@ -57,6 +57,25 @@ public static class GameManagerHelpers
             .OnComplete(() => _slowMoTween = TweenTimeScale(1f, 1f, scalePhysics: true).SetDelay(time));
     }
 
+    /// <summary>
+    /// Every game-logic component (not the engine's own kinds) of the active scene objects that implements
+    /// <typeparamref name="T"/>, in the scene's creation order, as a new list.
+    /// </summary>
+    public static List<T> FindInterfacesOfType<T>() where T : class
+    {
+        var engine = typeof(Component).Assembly;
+        var found = new List<T>();
+        foreach (var component in World.Current.FindComponents<Component>())
+        {
+            if (component is T match && component.GetType().Assembly != engine)
+            {
+                found.Add(match);
+            }
+        }
+
+        return found;
+    }
+
     private static TweenHandle TweenTimeScale(float target, float seconds, bool scalePhysics) =>
         World.Current.Tweens().To(() => Time.TimeScale, f =>
         {
