@@ -12,11 +12,13 @@ namespace YearRacer.Engine.Raylib;
 /// Runs a world in a resizable window: each frame it reads the window's size, focus, pointer and keys, runs the world
 /// for the real time that passed, draws the scene and then every overlay in order. Escape is left to the game (it
 /// never closes the window), F11 toggles fullscreen, F12 saves a picture; closing the window shuts the world down so
-/// the store is flushed.
+/// the store is flushed, and the window's size, position and fullscreen state are kept for the next start.
 /// </summary>
 public sealed class WindowHost(World world, WindowHostOptions options)
 {
     private readonly List<IScreenOverlay> _overlays = [];
+    private readonly WindowPlacementKeeper _placement = new(options.PlacementFile);
+    private readonly SystemPointerSync _pointer = new();
     private int _appliedFrameRate = -1;
     private bool _appliedVerticalSync;
 
@@ -49,6 +51,7 @@ public sealed class WindowHost(World world, WindowHostOptions options)
             return false;
         }
 
+        _placement.Restore();
         var input = new WindowInput();
         World.Input.Source = input;
         using var audio = new WindowAudioOutput();
@@ -65,12 +68,14 @@ public sealed class WindowHost(World world, WindowHostOptions options)
             while (!Raylib_cs.Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || Stats.Frames < options.MaxFrames))
             {
                 HandleWindowKeys();
+                _placement.Track();
                 ApplyFrameSettings();
                 World.Screen.Width = Raylib_cs.Raylib.GetScreenWidth();
                 World.Screen.Height = Raylib_cs.Raylib.GetScreenHeight();
                 World.Screen.ReportFocus(Raylib_cs.Raylib.IsWindowFocused());
                 Stats.BeginFrame();
                 World.Tick(Raylib_cs.Raylib.GetFrameTime());
+                _pointer.Apply(World);
                 audio.Update();
                 Renderer.RenderPictures(World);
                 Raylib_cs.Raylib.BeginDrawing();
@@ -102,6 +107,7 @@ public sealed class WindowHost(World world, WindowHostOptions options)
 
             Renderer.Dispose();
             Renderer = null;
+            _placement.Save();
             Raylib_cs.Raylib.CloseWindow();
         }
 
@@ -129,7 +135,8 @@ public sealed class WindowHost(World world, WindowHostOptions options)
 
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib_cs.Raylib.SetConfigFlags(flags);
-        Raylib_cs.Raylib.InitWindow(options.Width, options.Height, options.Title);
+        var (width, height) = _placement.OpeningSize(options.Width, options.Height);
+        Raylib_cs.Raylib.InitWindow(width, height, options.Title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             return false;

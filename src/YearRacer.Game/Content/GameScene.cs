@@ -41,6 +41,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
         gameManager.gameConfigs = configs;
         gameManager.gameplayController = gameplayController;
         gameManager.uiManager = BuildInterface(world);
+        TutorialScreen.Build(world);
     }
 
     // The rig follows the car that the level's player controller points it at.
@@ -65,6 +66,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
         uiManager.moneyPanel = HudScreens.BuildMoney(root);
         uiManager.settingsPanel = HudScreens.BuildSettings(root);
         uiManager.loadingPanel = LoadingScreen.Build(root);
+        canvas.SceneObject.AddComponent<DesktopControls>().uiManager = uiManager;
         return uiManager;
     }
 }

@@ -13,6 +13,7 @@ public static class TrackObjectKinds
         Register(RoadPieceKind.Create());
         Register(PlayerCarKind.Create());
         Register(EndTriggerKind.Create());
+        Register(TutorialTriggerKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>

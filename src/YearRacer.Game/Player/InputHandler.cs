@@ -99,6 +99,8 @@ public sealed partial class InputHandler : Component, IFrameUpdate
         {
             Release(position);
         }
+
+        SteerByKeys(input);
     }
 
     /// <summary>Clears the shared outputs to what a fresh launch has.</summary>
