@@ -10,7 +10,8 @@ namespace YearRacer.Game.UI;
 /// <summary>
 /// A drawn cursor that follows the primary pointer: an open picture while it is up, a closed one while it is held,
 /// both easing to a pressed size and tint, and a ripple on every press. A key toggles it with a fade; while it is on,
-/// the system's own mouse pointer is hidden.
+/// the system's own mouse pointer is hidden. It runs on real time: it is there to show the taps that close the
+/// tutorial's pages, which pause the game.
 /// </summary>
 public sealed class ImageCursorWidget : Component, ILateFrameUpdate
 {
@@ -60,7 +61,7 @@ public sealed class ImageCursorWidget : Component, ILateFrameUpdate
         if (input.GetKeyDown(cursorVisibilityKey))
         {
             cursorVisibilityTween.Kill();
-            cursorVisibilityTween = cursorOpacityGroup.TweenAlpha(cursorIsEnabled ? 0f : 1f, FadeSeconds);
+            cursorVisibilityTween = cursorOpacityGroup.TweenAlpha(cursorIsEnabled ? 0f : 1f, FadeSeconds).SetRealTime();
             cursorIsEnabled = !cursorIsEnabled;
         }
 
@@ -74,7 +75,7 @@ public sealed class ImageCursorWidget : Component, ILateFrameUpdate
         }
 
         cursorTransform.Position = new Vector3(input.PointerPosition, 0f);
-        float t = Math.Clamp(World.Time.DeltaTime * 20f, 0f, 1f);
+        float t = Math.Clamp(World.Time.UnscaledDeltaTime * 20f, 0f, 1f);
         float scale = held ? clickScale : 1f;
         var color = held ? clickColor : Color.White;
         Ease(cursorImageOpen, scale, color, t);
@@ -105,6 +106,7 @@ public sealed class ImageCursorWidget : Component, ILateFrameUpdate
             })
             .Append(ripple.TweenAlpha(0f, RippleSeconds))
             .Join(ripple.Transform.TweenScale(1.5f, RippleSeconds))
-            .AppendCallback(() => ripple.SceneObject.SetActive(false));
+            .AppendCallback(() => ripple.SceneObject.SetActive(false))
+            .SetRealTime();
     }
 }

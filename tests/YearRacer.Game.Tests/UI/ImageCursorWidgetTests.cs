@@ -78,6 +78,20 @@ public sealed class ImageCursorWidgetTests
     }
 
     [Fact]
+    public void It_answers_presses_and_its_key_while_the_game_is_paused()
+    {
+        _world.World.Time.TimeScale = 0f;
+        _world.Pointer.Press(Spot);
+        _world.StepSeconds(0.5);
+        Assert.Equal(_cursor.clickScale, _cursor.cursorImageClosed.Transform.LocalScale.X, 3);
+        Assert.False(_cursor.clickImage.SceneObject.ActiveSelf);
+
+        PressKey(TutorialContentTemplate.CursorKey);
+        _world.StepSeconds(0.25);
+        Assert.Equal(0f, _cursor.cursorOpacityGroup.Alpha);
+    }
+
+    [Fact]
     public void A_press_during_the_ripple_starts_it_again_from_full_alpha_and_size_1()
     {
         _world.Pointer.Tap(Spot);
