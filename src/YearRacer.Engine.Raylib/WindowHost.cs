@@ -12,12 +12,14 @@ namespace YearRacer.Engine.Raylib;
 /// Runs a world in a resizable window: each frame it reads the window's size, focus, pointer and keys, runs the world
 /// for the real time that passed, draws the scene and then every overlay in order. Escape is left to the game (it
 /// never closes the window), F11 toggles fullscreen, F12 saves a picture; closing the window shuts the world down so
-/// the store is flushed.
+/// the store is flushed, and the window's size, position and fullscreen state are kept for the next start.
 /// </summary>
 public sealed class WindowHost(World world, WindowHostOptions options) : IFrameHost
 {
     private readonly List<IScreenOverlay> _overlays = [];
     private readonly FrameLoop _loop = new(world);
+    private readonly WindowPlacementKeeper _placement = new(options.PlacementFile);
+    private readonly SystemPointerSync _pointer = new();
     private int _appliedFrameRate = -1;
     private bool _appliedVerticalSync;
     private WindowAudioOutput? _audio;
@@ -52,6 +54,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
             return false;
         }
 
+        _placement.Restore();
         var input = new WindowInput();
         World.Input.Source = input;
         using var audio = new WindowAudioOutput();
@@ -78,6 +81,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
 
             Renderer.Dispose();
             Renderer = null;
+            _placement.Save();
             Raylib_cs.Raylib.CloseWindow();
         }
 
@@ -89,6 +93,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
     float IFrameHost.BeginFrame()
     {
         HandleWindowKeys();
+        _placement.Track();
         ApplyFrameSettings();
         World.Screen.Width = Raylib_cs.Raylib.GetScreenWidth();
         World.Screen.Height = Raylib_cs.Raylib.GetScreenHeight();
@@ -98,6 +103,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
 
     void IFrameHost.EndFrame()
     {
+        _pointer.Apply(World);
         _audio!.Update();
         Renderer!.RenderPictures(World);
         Raylib_cs.Raylib.BeginDrawing();
@@ -138,7 +144,8 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
 
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib_cs.Raylib.SetConfigFlags(flags);
-        Raylib_cs.Raylib.InitWindow(options.Width, options.Height, options.Title);
+        var (width, height) = _placement.OpeningSize(options.Width, options.Height);
+        Raylib_cs.Raylib.InitWindow(width, height, options.Title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             return false;

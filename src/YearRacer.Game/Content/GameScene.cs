@@ -40,6 +40,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
         CarPictures.Request(world, InstallConfiguration(world));
         gameManager.gameplayController = gameplayController;
         gameManager.uiManager = BuildInterface(world);
+        TutorialScreen.Build(world);
     }
 
     // The world's first game scene installs a private copy, which stays in force across scene reloads and hard restarts.
@@ -71,6 +72,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
         uiManager.moneyPanel = HudScreens.BuildMoney(root);
         uiManager.settingsPanel = HudScreens.BuildSettings(root);
         uiManager.loadingPanel = LoadingScreen.Build(root);
+        canvas.SceneObject.AddComponent<DesktopControls>().uiManager = uiManager;
         return uiManager;
     }
 }

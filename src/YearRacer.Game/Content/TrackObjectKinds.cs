@@ -16,6 +16,7 @@ public sealed class TrackObjectKinds
         Register(PlayerCarKind.Create());
         Register(EndTriggerKind.Create());
         Register(EnemyKind.Create());
+        Register(TutorialTriggerKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>

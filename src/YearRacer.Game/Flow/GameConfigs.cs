@@ -46,6 +46,9 @@ public sealed partial class GameConfigs : ConfigurationAsset
     // Misc
     public float partConveyorSpeed;
 
+    // Settings: the privacy policy's web address; only an https:// address is ever opened.
+    public string privacyPolicyUrl = "";
+
     // Cheats
     public int AddCurrencyCheatAmount = 5000;
 

@@ -1,3 +1,4 @@
+using YearRacer.Engine.Core;
 using YearRacer.Engine.Tweening;
 using YearRacer.Game.Foundation;
 
@@ -61,6 +62,25 @@ public static class GameManagerHelpers
         // The return starts only when the slow-down completes, so killing the slow-down cancels the return too.
         flow.SlowMoTween = TweenTimeScale(state, value, 1f, scalePhysics: true)
             .OnComplete(() => flow.SlowMoTween = TweenTimeScale(state, 1f, 1f, scalePhysics: true).SetDelay(time));
+    }
+
+    /// <summary>
+    /// Every game-logic component (not the engine's own kinds) of the active scene objects that implements
+    /// <typeparamref name="T"/>, in the scene's creation order, as a new list.
+    /// </summary>
+    public static List<T> FindInterfacesOfType<T>() where T : class
+    {
+        var engine = typeof(Component).Assembly;
+        var found = new List<T>();
+        foreach (var component in GameWorldState.Running.World.FindComponents<Component>())
+        {
+            if (component is T match && component.GetType().Assembly != engine)
+            {
+                found.Add(match);
+            }
+        }
+
+        return found;
     }
 
     private static float DefaultFixedDeltaTimeOf(GameWorldState state) =>

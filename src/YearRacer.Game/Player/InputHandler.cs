@@ -96,6 +96,8 @@ public sealed partial class InputHandler : Component, IFrameUpdate
         {
             Release(steering, position);
         }
+
+        SteerByKeys(steering, input);
     }
 
     private void Press(SteeringState steering, Vector2 position)

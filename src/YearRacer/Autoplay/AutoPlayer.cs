@@ -10,10 +10,10 @@ namespace YearRacer.Autoplay;
 /// <summary>
 /// The built-in player: taps the start button in the menu, steers in play by dragging the pointer in a steady weave
 /// across the screen, and taps continue or restart when a run ends, all through the same pointer input a person would
-/// give. It plans the next frame's pointer at the end of each frame. A button that a tap does not reach within a few
+/// give; a tutorial page or the settings popup that pauses the run is closed as a player would. It plans the next frame's pointer at the end of each frame. A button that a tap does not reach within a few
 /// seconds (something drawn over it) is clicked directly, so a run never stalls.
 /// </summary>
-internal sealed class AutoPlayer : IEndOfFrameSystem
+internal sealed partial class AutoPlayer : IEndOfFrameSystem
 {
     private const float WeavePeriodSeconds = 3f;
     private const float WeaveWidthFraction = 0.28f;
@@ -67,6 +67,7 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
             GameState.Menu => Shown(ui.menuPanel, ui.menuPanel.startButton),
             GameState.FinishSuccess => Shown(ui.GetPanel<FinishSuccessPanel>(), ui.GetPanel<FinishSuccessPanel>()?.continueButton),
             GameState.FinishFailure => Shown(ui.GetPanel<FinishFailPanel>(), ui.GetPanel<FinishFailPanel>()?.restartButton),
+            GameState.Paused => PauseCloser(ui),
             _ => null,
         };
         Press(button);

@@ -19,6 +19,9 @@ internal static class Launcher
     /// <summary>Exit code of a start stopped by an unusable content file.</summary>
     public const int ContentErrorExitCode = 1;
 
+    /// <summary>The file in the data folder that keeps the window's placement.</summary>
+    public const string WindowPlacementFile = "window.json";
+
     /// <summary>Exit code when no window could be opened.</summary>
     public const int WindowErrorExitCode = 3;
 
@@ -103,6 +106,7 @@ internal static class Launcher
             MaxFrames = options.MaxFrames,
             ScreenshotFile = options.ScreenshotFile,
             ScreenshotAtSeconds = options.ScreenshotAtSeconds,
+            PlacementFile = Path.Combine(options.DataFolder, WindowPlacementFile),
         });
         host.AddOverlay(new UIOverlay());
         host.AddOverlay(new HapticPulseOverlay());

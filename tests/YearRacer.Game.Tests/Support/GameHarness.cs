@@ -1,6 +1,7 @@
 using System.Text.Json;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
+using YearRacer.Engine.Input;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
@@ -29,7 +30,11 @@ public sealed class GameHarness
         World.SceneOrder = GameScenes.CreateSceneOrder(content?.Configs ?? Configuration(carModel), Levels);
         World.LoadSceneNow(GameScenes.StartupIndex);
         Host = new HeadlessHost(World);
+        World.Input.Source = Input;
     }
+
+    /// <summary>The pointer and keys the game reads, driven as a player would.</summary>
+    public ScriptedInput Input { get; } = new();
 
     public World World { get; }
 
