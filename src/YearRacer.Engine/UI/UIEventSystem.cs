@@ -135,6 +135,7 @@ public sealed class UIEventSystem : IInputSystem
         }
 
         RefreshStates();
+        input.SetPointerCaptured(AnyCanvasCapturesPointer());
     }
 
     internal void AddCanvas(UICanvas canvas)
@@ -215,6 +216,19 @@ public sealed class UIEventSystem : IInputSystem
         {
             pressed.OnPointerClick();
         }
+    }
+
+    private bool AnyCanvasCapturesPointer()
+    {
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            if (_canvases[i].CapturesPointer)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SetHovered(UISelectable? hovered)

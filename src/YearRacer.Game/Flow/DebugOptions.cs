@@ -1,0 +1,69 @@
+using System.ComponentModel;
+using YearRacer.Engine.Core;
+using YearRacer.Game.Economy;
+
+namespace YearRacer.Game.Flow;
+
+/// <summary>
+/// The options the debug panel shows to testers, by category: resetting the saved data, restarting, jumping to a
+/// level, reloading it and adding money. Each option is a public action or integer property; the panel calls it when
+/// the tester presses or edits it. The options that go through the game manager do nothing while there is none (the
+/// start-up scene). One object per world, so it lives as long as the world.
+/// </summary>
+public sealed class DebugOptions : INotifyPropertyChanged, IEngineSystem
+{
+    private DebugOptions()
+    {
+    }
+
+    /// <summary>The running world's options: the object the panel shows.</summary>
+    public static DebugOptions Current => For(World.Current);
+
+    /// <summary>Offered for panels that watch values; none of the options raises it, so no handler is kept.</summary>
+    public event PropertyChangedEventHandler? PropertyChanged
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>The options of <paramref name="world"/>, created on first use.</summary>
+    public static DebugOptions For(World world) => world.GetOrAddSystem(static _ => new DebugOptions());
+
+    /// <summary>Erases all saved data and restarts from the start-up scene.</summary>
+    [Category("Main Controls")]
+    public void ResetSaveData() => GameManager.Instance?.ResetSaveData();
+
+    /// <summary>Restarts from the start-up scene, keeping the saved data.</summary>
+    [Category("Main Controls")]
+    public void HardRestart() => GameManager.Instance?.HardRestart();
+
+    /// <summary>Reads the saved 0-based level index; writing 1 or more saves it and reloads the level, a value below 1 is ignored.</summary>
+    [Category("Level")]
+    public int JumpToLevel
+    {
+        get => LevelManager.LevelIndex;
+        set
+        {
+            // Below 1 is ignored, so the first level cannot be reached this way.
+            if (value < 1)
+            {
+                return;
+            }
+
+            LevelManager.LevelIndex = value;
+            ReloadCurrentLevel();
+        }
+    }
+
+    /// <summary>Loads the level at the saved index and goes back to loading.</summary>
+    [Category("Level")]
+    public void ReloadCurrentLevel() => GameManager.Instance?.RestartLevel();
+
+    /// <summary>Adds 5000 to the wallet (saved and announced).</summary>
+    [Category("Cheats")]
+    public void AddMoney_5K() => PlayerStats.Money += 5000f;
+
+    /// <summary>Adds 500000 to the wallet (saved and announced).</summary>
+    [Category("Cheats")]
+    public void AddMoney_500K() => PlayerStats.Money += 500000f;
+}
