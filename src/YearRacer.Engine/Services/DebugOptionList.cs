@@ -53,7 +53,7 @@ public static class DebugOptionList
         return [.. categories.Select(c => (c.Category, (IReadOnlyList<DebugOption>)c.Options))];
     }
 
-    /// <summary>A member name in words: underscores become spaces and a capital after a small letter, or a digit after a letter, starts a word.</summary>
+    /// <summary>A member name in words: underscores become spaces and a capital after a small letter (or before one), or a digit after a letter, starts a word.</summary>
     public static string LabelFor(string name)
     {
         var label = new StringBuilder(name.Length + 8);
@@ -61,11 +61,12 @@ public static class DebugOptionList
         {
             char c = name[i];
             char previous = i > 0 ? name[i - 1] : ' ';
+            char next = i + 1 < name.Length ? name[i + 1] : ' ';
             if (c == '_')
             {
                 c = ' ';
             }
-            else if ((char.IsUpper(c) && char.IsLower(previous)) || (char.IsDigit(c) && char.IsLetter(previous)))
+            else if (StartsWord(c, previous, next))
             {
                 label.Append(' ');
             }
@@ -78,6 +79,12 @@ public static class DebugOptionList
 
         return label.ToString().TrimEnd();
     }
+
+    // "AddMoney" and "Level2Boss" split before the capital, "HTTPPort" before its last capital; "5K" stays one word.
+    private static bool StartsWord(char c, char previous, char next) =>
+        char.IsUpper(c)
+            ? char.IsLower(previous) || (char.IsLetterOrDigit(previous) && char.IsLower(next))
+            : char.IsDigit(c) && char.IsLetter(previous);
 
     private static string CategoryOf(MemberInfo member) => member.GetCustomAttribute<CategoryAttribute>()?.Category ?? CategoryAttribute.Default.Category;
 }

@@ -55,6 +55,8 @@ public sealed partial class DebugPanel
     {
         if (_canvas is { IsAlive: true } canvas)
         {
+            // Deactivated at once, so it stops drawing and taking the pointer now; the objects go at the end of the frame.
+            canvas.SceneObject.SetActive(false);
             _world.Destroy(canvas.SceneObject);
         }
 
