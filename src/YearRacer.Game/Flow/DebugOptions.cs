@@ -8,7 +8,9 @@ namespace YearRacer.Game.Flow;
 /// The options the debug panel shows to testers, by category: resetting the saved data, restarting, jumping to a
 /// level, reloading it and adding money. Each option is a public action or integer property; the panel calls it when
 /// the tester presses or edits it. The options that go through the game manager do nothing while there is none (the
-/// start-up scene). One object per world, so it lives as long as the world.
+/// start-up scene), and adding money waits until the game scene has loaded the wallet. One object per world, so it lives as long as the world. A new option is one more public method
+/// without parameters, or public integer property, with its <see cref="CategoryAttribute"/>: the panel lists it, in
+/// declaration order, with no other wiring.
 /// </summary>
 public sealed class DebugOptions : INotifyPropertyChanged, IEngineSystem
 {
@@ -61,9 +63,19 @@ public sealed class DebugOptions : INotifyPropertyChanged, IEngineSystem
 
     /// <summary>Adds 5000 to the wallet (saved and announced).</summary>
     [Category("Cheats")]
-    public void AddMoney_5K() => PlayerStats.Money += 5000f;
+    public void AddMoney_5K() => AddMoney(5000f);
 
     /// <summary>Adds 500000 to the wallet (saved and announced).</summary>
     [Category("Cheats")]
-    public void AddMoney_500K() => PlayerStats.Money += 500000f;
+    public void AddMoney_500K() => AddMoney(500000f);
+
+    // Before the game scene has loaded the wallet its amount is not the saved one yet: adding to it then would save
+    // over the player's money, so the cheat waits for the wallet.
+    private static void AddMoney(float amount)
+    {
+        if (GameManager.Instance?.gameplayController is { IsInitialized: true })
+        {
+            PlayerStats.Money += amount;
+        }
+    }
 }

@@ -28,6 +28,20 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void Before_the_game_scene_has_loaded_the_wallet_adding_money_does_nothing_and_the_saved_money_stays()
+    {
+        // In the start-up scene the wallet holds nothing yet; adding to it would save 5000 over the 900 saved.
+        var game = new GameHarness(saved: store => store.SetFloat("Money", 900f));
+        var options = DebugOptions.For(game.World);
+
+        options.AddMoney_5K();
+        game.BootToMenu();
+        options.AddMoney_5K();
+
+        Assert.Equal(5900f, PlayerStats.Money);
+    }
+
+    [Fact]
     public void Typing_5_into_jump_to_level_loads_the_level_at_index_5_and_the_field_then_reads_5()
     {
         var game = new GameHarness(levelCount: 8).BootToMenu();
