@@ -6,13 +6,9 @@ namespace YearRacer.Engine.Raylib.Scene;
 
 public sealed partial class SceneRenderer
 {
-    /// <summary>Debug lines drawn in the last frame.</summary>
-    public int DebugLinesDrawn { get; private set; }
-
     // Over everything in the scene (no depth test), so a collider inside a mesh or flush with the road still shows.
-    private void DrawDebugLines(World world)
+    private static void DrawDebugLines(World world)
     {
-        DebugLinesDrawn = 0;
         if (world.GetSystem<DebugDraw>() is not { Lines.Count: > 0 } draw)
         {
             return;
@@ -29,6 +25,5 @@ public sealed partial class SceneRenderer
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
-        DebugLinesDrawn = lines.Count;
     }
 }

@@ -28,12 +28,8 @@ public sealed partial class DebugPanel
     public DebugPanel(World world, object options)
     {
         _world = world;
-        Options = options;
         _categories = DebugOptionList.Of(options);
     }
-
-    /// <summary>The object whose options are listed.</summary>
-    public object Options { get; }
 
     /// <summary>True while the panel is shown.</summary>
     public bool IsOpen => _canvas is { IsAlive: true };
