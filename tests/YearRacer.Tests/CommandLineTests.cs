@@ -40,6 +40,16 @@ public class CommandLineTests
         Assert.Equal(Path.GetFullPath("r.json"), options.ReportFile);
     }
 
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--debug" }, true)]
+    public void Debug_mode_is_on_only_with_its_option(string[] args, bool debug)
+    {
+        var options = LaunchCommand.Parse(args, TextWriter.Null, TextWriter.Null, out _)!;
+
+        Assert.Equal(debug, options.Debug);
+    }
+
     [Fact]
     public void Help_prints_the_usage_and_exits_cleanly()
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
-using YearRacer.Engine.Input;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Flow;
 using YearRacer.Game.UI;
@@ -20,7 +19,7 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
     private const int TapRetryFrames = 180;
 
     private readonly World _world;
-    private readonly ScriptedInput _pointer = new();
+    private readonly AutoPlayerInput _input = new();
     private UIButton? _target;
     private int _targetFrames;
     private bool _tapHeld;
@@ -33,7 +32,7 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
     public static AutoPlayer Attach(World world)
     {
         var player = world.AddSystem(new AutoPlayer(world));
-        world.Input.Source = player._pointer;
+        player.TakeOverInput();
         return player;
     }
 
@@ -41,9 +40,9 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
     public void EndOfFrame()
     {
         // A window host puts its mouse in place when it starts; the built-in player's pointer takes over again.
-        if (_world.Input.Source != _pointer)
+        if (_world.Input.Source != _input)
         {
-            _world.Input.Source = _pointer;
+            TakeOverInput();
         }
 
         if (GameManager.Instance is not { } game || game.uiManager is not { } ui)
@@ -73,6 +72,12 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
         Press(button);
     }
 
+    private void TakeOverInput()
+    {
+        _input.Keys = _world.Input.Source;
+        _world.Input.Source = _input;
+    }
+
     private static UIButton? Shown(UIPanel? panel, UIButton? button) =>
         panel is { IsShown: true, InProcess: false } && button is not null && button.SceneObject.ActiveInHierarchy ? button : null;
 
@@ -81,7 +86,7 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
     {
         if (_tapHeld)
         {
-            _pointer.Release();
+            _input.Pointer.Release();
             _tapHeld = false;
             return;
         }
@@ -107,7 +112,7 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
 
         if (button.GetComponent<UIRect>() is { } rect)
         {
-            _pointer.Press(rect.ScreenRect.Center);
+            _input.Pointer.Press(rect.ScreenRect.Center);
             _tapHeld = true;
         }
     }
@@ -119,14 +124,14 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
         {
             _steering = true;
             _weaveStart = _world.Time.Time;
-            _pointer.Release();
-            _pointer.Press(screen * new Vector2(0.5f, 0.35f));
+            _input.Pointer.Release();
+            _input.Pointer.Press(screen * new Vector2(0.5f, 0.35f));
             return;
         }
 
         float phase = (float)((_world.Time.Time - _weaveStart) / WeavePeriodSeconds) * 2f * float.Pi;
         float x = screen.X * (0.5f + (WeaveWidthFraction * float.Sin(phase)));
-        _pointer.MoveTo(new Vector2(x, screen.Y * 0.35f));
+        _input.Pointer.MoveTo(new Vector2(x, screen.Y * 0.35f));
     }
 
     // True when the finger was lifted now; a tap waits for the next frame.
@@ -138,7 +143,7 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
         }
 
         _steering = false;
-        _pointer.Release();
+        _input.Pointer.Release();
         return true;
     }
 }

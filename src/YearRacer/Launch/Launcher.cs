@@ -4,6 +4,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Raylib;
 using YearRacer.Engine.Raylib.UI;
+using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
@@ -60,6 +61,11 @@ internal static class Launcher
         {
             world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, content.Levels);
             world.LoadSceneNow(GameScenes.StartupIndex);
+        }
+
+        if (options.Debug)
+        {
+            DebugMode.Enable(world, DebugOptions.For(world));
         }
 
         var runs = world.AddSystem(new RunCounter(world, options.Levels));
