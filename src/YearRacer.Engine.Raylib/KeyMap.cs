@@ -24,6 +24,7 @@ internal static class KeyMap
             (Key.Down, KeyboardKey.Down),
             (Key.LeftShift, KeyboardKey.LeftShift),
             (Key.LeftControl, KeyboardKey.LeftControl),
+            (Key.Minus, KeyboardKey.Minus),
         };
         for (int i = 0; i < 26; i++)
         {

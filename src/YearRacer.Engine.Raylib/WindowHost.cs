@@ -12,19 +12,24 @@ namespace YearRacer.Engine.Raylib;
 /// Runs a world in a resizable window: each frame it reads the window's size, focus, pointer and keys, runs the world
 /// for the real time that passed, draws the scene and then every overlay in order. Escape is left to the game (it
 /// never closes the window), F11 toggles fullscreen, F12 saves a picture; closing the window shuts the world down so
-/// the store is flushed.
+/// the store is flushed, and the window's size, position and fullscreen state are kept for the next start.
 /// </summary>
-public sealed class WindowHost(World world, WindowHostOptions options)
+public sealed class WindowHost(World world, WindowHostOptions options) : IFrameHost
 {
     private readonly List<IScreenOverlay> _overlays = [];
+    private readonly FrameLoop _loop = new(world);
+    private readonly WindowPlacementKeeper _placement = new(options.PlacementFile);
+    private readonly SystemPointerSync _pointer = new();
     private int _appliedFrameRate = -1;
     private bool _appliedVerticalSync;
+    private WindowAudioOutput? _audio;
+    private bool _screenshotTaken;
 
     /// <summary>The world being run.</summary>
-    public World World { get; } = world;
+    public World World => _loop.World;
 
     /// <summary>Per-frame measurements.</summary>
-    public FrameStats Stats { get; } = new();
+    public FrameStats Stats => _loop.Stats;
 
     /// <summary>The scene drawer, available while running.</summary>
     public SceneRenderer? Renderer { get; private set; }
@@ -49,6 +54,7 @@ public sealed class WindowHost(World world, WindowHostOptions options)
             return false;
         }
 
+        _placement.Restore();
         var input = new WindowInput();
         World.Input.Source = input;
         using var audio = new WindowAudioOutput();
@@ -59,41 +65,14 @@ public sealed class WindowHost(World world, WindowHostOptions options)
             World.AddSystem(new TextDrawer(options.FontFile));
         }
         Renderer = new SceneRenderer();
-        bool screenshotTaken = false;
+        _audio = audio;
         try
         {
-            while (!Raylib_cs.Raylib.WindowShouldClose() && !World.QuitRequested && (options.MaxFrames <= 0 || Stats.Frames < options.MaxFrames))
-            {
-                HandleWindowKeys();
-                ApplyFrameSettings();
-                World.Screen.Width = Raylib_cs.Raylib.GetScreenWidth();
-                World.Screen.Height = Raylib_cs.Raylib.GetScreenHeight();
-                World.Screen.ReportFocus(Raylib_cs.Raylib.IsWindowFocused());
-                Stats.BeginFrame();
-                World.Tick(Raylib_cs.Raylib.GetFrameTime());
-                audio.Update();
-                Renderer.RenderPictures(World);
-                Raylib_cs.Raylib.BeginDrawing();
-                DrawFrame();
-                if (!screenshotTaken && options.ScreenshotFile is { } file && World.Time.RealTime >= options.ScreenshotAtSeconds)
-                {
-                    screenshotTaken = true;
-                    Screenshot.Save(file);
-                    World.RequestQuit();
-                }
-
-                if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12))
-                {
-                    Screenshot.Save(Path.Combine(options.ScreenshotFolder, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
-                }
-
-                Raylib_cs.Raylib.EndDrawing();
-                Stats.EndFrame();
-            }
+            _loop.Run(this, options.MaxFrames);
         }
         finally
         {
-            World.Shutdown();
+            _audio = null;
             audioManager.Output = null;
             foreach (var overlay in _overlays)
             {
@@ -102,10 +81,46 @@ public sealed class WindowHost(World world, WindowHostOptions options)
 
             Renderer.Dispose();
             Renderer = null;
+            _placement.Save();
             Raylib_cs.Raylib.CloseWindow();
         }
 
         return true;
+    }
+
+    bool IFrameHost.ContinueRunning() => !Raylib_cs.Raylib.WindowShouldClose();
+
+    float IFrameHost.BeginFrame()
+    {
+        HandleWindowKeys();
+        _placement.Track();
+        ApplyFrameSettings();
+        World.Screen.Width = Raylib_cs.Raylib.GetScreenWidth();
+        World.Screen.Height = Raylib_cs.Raylib.GetScreenHeight();
+        World.Screen.ReportFocus(Raylib_cs.Raylib.IsWindowFocused());
+        return Raylib_cs.Raylib.GetFrameTime();
+    }
+
+    void IFrameHost.EndFrame()
+    {
+        _pointer.Apply(World);
+        _audio!.Update();
+        Renderer!.RenderPictures(World);
+        Raylib_cs.Raylib.BeginDrawing();
+        DrawFrame();
+        if (!_screenshotTaken && options.ScreenshotFile is { } file && World.Time.RealTime >= options.ScreenshotAtSeconds)
+        {
+            _screenshotTaken = true;
+            Screenshot.Save(file);
+            World.RequestQuit();
+        }
+
+        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12))
+        {
+            Screenshot.Save(Path.Combine(options.ScreenshotFolder, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
+        }
+
+        Raylib_cs.Raylib.EndDrawing();
     }
 
     private bool OpenWindow()
@@ -129,7 +144,8 @@ public sealed class WindowHost(World world, WindowHostOptions options)
 
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib_cs.Raylib.SetConfigFlags(flags);
-        Raylib_cs.Raylib.InitWindow(options.Width, options.Height, options.Title);
+        var (width, height) = _placement.OpeningSize(options.Width, options.Height);
+        Raylib_cs.Raylib.InitWindow(width, height, options.Title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             return false;

@@ -27,6 +27,9 @@ public sealed class WindowHostOptions
     /// <summary>Folder for pictures taken with F12.</summary>
     public string ScreenshotFolder { get; set; } = ".";
 
+    /// <summary>Where the window's size, position and fullscreen state are kept between starts, or null to forget them.</summary>
+    public string? PlacementFile { get; set; }
+
     /// <summary>A TrueType font file to use instead of the system's, or null.</summary>
     public string? FontFile { get; set; }
 }

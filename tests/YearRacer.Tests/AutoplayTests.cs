@@ -4,7 +4,6 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
-[Collection(LauncherRuns.Name)]
 public class AutoplayTests
 {
     [Fact]
@@ -25,6 +24,31 @@ public class AutoplayTests
             Assert.Equal(2, root.GetProperty("runsStarted").GetInt32());
             Assert.Equal(0, root.GetProperty("exceptions").GetInt32());
             Assert.True(root.GetProperty("frames").GetInt32() < 20000);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void From_a_fresh_save_the_built_in_player_closes_the_first_level_s_tutorial_pages_and_finishes_the_run()
+    {
+        string folder = Directory.CreateTempSubdirectory("yearracer-autoplay-").FullName;
+        try
+        {
+            string data = Path.Combine(folder, "data");
+            string report = Path.Combine(folder, "report.json");
+            int exitCode = Launcher.Run(
+                ["--headless", "--autoplay", "--levels", "1", "--max-frames", "20000", "--seed", "1", "--data-dir", data, "--report", report],
+                ContentFolder.Default,
+                TextWriter.Null);
+
+            Assert.Equal(0, exitCode);
+            var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "save.json"))).RootElement.GetProperty("ints");
+            Assert.Equal(1, saved.GetProperty("Tutorial").GetInt32());
+            var root = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
+            Assert.Equal(1, root.GetProperty("runsWon").GetInt32() + root.GetProperty("runsLost").GetInt32());
         }
         finally
         {

@@ -4,7 +4,6 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
-[Collection(LauncherRuns.Name)]
 public class CommandLineTests
 {
     [Theory]
@@ -39,6 +38,16 @@ public class CommandLineTests
         Assert.Equal(7, options.Seed);
         Assert.Equal(Path.GetFullPath("d"), options.DataFolder);
         Assert.Equal(Path.GetFullPath("r.json"), options.ReportFile);
+    }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--debug" }, true)]
+    public void Debug_mode_is_on_only_with_its_option(string[] args, bool debug)
+    {
+        var options = LaunchCommand.Parse(args, TextWriter.Null, TextWriter.Null, out _)!;
+
+        Assert.Equal(debug, options.Debug);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
-[Collection(LauncherRuns.Name)]
 public class ContentStartTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using YearRacer.Launch;
 
 namespace YearRacer.Tests;
 
-[Collection(LauncherRuns.Name)]
 public class DamagedSaveStartTests
 {
     private const string Backup = """{"ints":{"Level":4},"floats":{"Money":320},"strings":{}}""";

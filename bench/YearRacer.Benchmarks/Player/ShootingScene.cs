@@ -3,7 +3,6 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Physics;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
-using YearRacer.Game.Content.Cars;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Foundation;
@@ -20,8 +19,6 @@ internal static class ShootingScene
 
     public static World Build()
     {
-        FreshLaunch.Reset();
-        CarModels.Register();
         var world = new World(1);
         world.AddSystem(KeyValueStore.InMemory());
         GameServices.Register(world, dataFolder: null);

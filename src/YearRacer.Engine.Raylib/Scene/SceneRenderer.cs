@@ -12,7 +12,8 @@ namespace YearRacer.Engine.Raylib.Scene;
 
 /// <summary>
 /// Draws a world's scene through its main camera: opaque meshes first (copies of one mesh in one instanced call),
-/// then particles, transparent meshes farthest first, trails, and finally world labels as text over the picture.
+/// then particles, transparent meshes farthest first, trails, the debug lines over all of it, and finally world labels
+/// as text over the picture.
 /// The camera's left-handed projection goes to the library as is, so +x lands on the right of the screen.
 /// </summary>
 public sealed partial class SceneRenderer : IDisposable
@@ -66,6 +67,7 @@ public sealed partial class SceneRenderer : IDisposable
         DrawParticles(registry.Particles);
         DrawTransparent();
         DrawTrails(registry.Trails);
+        DrawDebugLines(world);
         Raylib_cs.Raylib.EndMode3D();
         DrawLabels(world, camera, registry.Labels, height);
         if (_meshes.EndFrame())

@@ -58,41 +58,6 @@ internal sealed class ImageDrawer(SpriteTextures textures)
         }
     }
 
-    /// <summary>
-    /// A plain-colour image with the mask's shape cut out: the parts around the hole as rectangles, the hole's box with
-    /// the mask sprite's inverted picture (clipped to the image).
-    /// </summary>
-    public void DrawCutout(Rectangle dest, Rectangle hole, Sprite? holeSprite, RaylibColor tint)
-    {
-        float left = float.Clamp(hole.X, dest.X, dest.X + dest.Width);
-        float right = float.Clamp(hole.X + hole.Width, dest.X, dest.X + dest.Width);
-        float top = float.Clamp(hole.Y, dest.Y, dest.Y + dest.Height);
-        float bottom = float.Clamp(hole.Y + hole.Height, dest.Y, dest.Y + dest.Height);
-        FillIfAny(new Rectangle(dest.X, dest.Y, dest.Width, top - dest.Y), tint);
-        FillIfAny(new Rectangle(dest.X, bottom, dest.Width, dest.Y + dest.Height - bottom), tint);
-        FillIfAny(new Rectangle(dest.X, top, left - dest.X, bottom - top), tint);
-        FillIfAny(new Rectangle(right, top, dest.X + dest.Width - right, bottom - top), tint);
-        if (holeSprite is null || right <= left || bottom <= top || hole.Width <= 0f || hole.Height <= 0f)
-        {
-            return;
-        }
-
-        var inverted = holeSprite.Inverted;
-        float u0 = Map(left, hole.X, hole.X + hole.Width, 0f, inverted.Width);
-        float u1 = Map(right, hole.X, hole.X + hole.Width, 0f, inverted.Width);
-        float v0 = Map(top, hole.Y, hole.Y + hole.Height, 0f, inverted.Height);
-        float v1 = Map(bottom, hole.Y, hole.Y + hole.Height, 0f, inverted.Height);
-        Raylib_cs.Raylib.DrawTexturePro(textures.Get(inverted), new Rectangle(u0, v0, u1 - u0, v1 - v0), new Rectangle(left, top, right - left, bottom - top), Vector2.Zero, 0f, tint);
-    }
-
-    private static void FillIfAny(Rectangle rect, RaylibColor tint)
-    {
-        if (rect.Width > 0f && rect.Height > 0f)
-        {
-            Raylib_cs.Raylib.DrawRectangleRec(rect, tint);
-        }
-    }
-
     private static void DrawPlain(UIImage image, Rectangle dest, RaylibColor tint)
     {
         if (image.Type == ImageType.Filled)

@@ -14,6 +14,7 @@ public sealed class UIOverlay : IScreenOverlay, IDisposable
     private ImageDrawer? _images;
     private LabelDrawer? _labels;
     private UIMask? _clipMask;
+    private CutoutShader? _cutout;
 
     /// <summary>The UI draws after other screen overlays' default order, debug overlays go above it.</summary>
     public int Order => 100;
@@ -53,8 +54,11 @@ public sealed class UIOverlay : IScreenOverlay, IDisposable
             Clip(interaction == MaskInteraction.VisibleInsideMask ? element.Mask : null, element.MaskRect, height);
             switch (graphic)
             {
-                case UIImage { ActiveSprite: null } cutout when interaction == MaskInteraction.VisibleOutsideMask:
-                    _images.DrawCutout(dest, ImageDrawer.ToWindow(element.MaskRect, height), element.Mask!.Image?.ActiveSprite, color.ToRaylib(element.GroupAlpha));
+                case UIImage cutout when interaction == MaskInteraction.VisibleOutsideMask:
+                    _cutout ??= new CutoutShader();
+                    _cutout.Begin(_textures.Get(CutoutShape.For(element.Mask!)), ImageDrawer.ToWindow(element.MaskRect, height), height);
+                    _images.Draw(cutout, dest, scale, color.ToRaylib(element.GroupAlpha));
+                    _cutout.End();
                     break;
                 case UIImage image:
                     _images.Draw(image, dest, scale, color.ToRaylib(element.GroupAlpha));
@@ -90,5 +94,9 @@ public sealed class UIOverlay : IScreenOverlay, IDisposable
     }
 
     /// <inheritdoc/>
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _cutout?.Dispose();
+    }
 }

@@ -9,16 +9,19 @@ public enum LogLevel
 }
 
 /// <summary>
-/// The one log of the engine and the game. Lines go to standard error unless a sink is installed (tests capture it).
+/// The one log of the engine and the game. Lines go to standard error unless a sink is installed on the writing thread
+/// (a test captures the lines of the worlds it runs on its own thread, whatever other tests log beside it).
 /// </summary>
 public static class EngineLog
 {
+    [ThreadStatic]
     private static Action<LogLevel, string>? _sink;
+    private static int _errorCount;
 
-    /// <summary>Number of error lines logged since start (the report counts them).</summary>
-    public static int ErrorCount { get; private set; }
+    /// <summary>Number of error lines logged since start, on any thread.</summary>
+    public static int ErrorCount => Volatile.Read(ref _errorCount);
 
-    /// <summary>Replaces where lines go; null restores standard error.</summary>
+    /// <summary>Replaces where the calling thread's lines go; null restores standard error.</summary>
     public static void SetSink(Action<LogLevel, string>? sink) => _sink = sink;
 
     /// <summary>Logs an informational line.</summary>
@@ -34,7 +37,7 @@ public static class EngineLog
     {
         if (level == LogLevel.Error)
         {
-            ErrorCount++;
+            Interlocked.Increment(ref _errorCount);
         }
 
         if (_sink is { } sink)

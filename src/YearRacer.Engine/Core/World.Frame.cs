@@ -21,10 +21,11 @@ public sealed partial class World
     /// 5. frame systems in their order (timed routines, then tweens);
     /// 6. late-update hooks;
     /// 7. end of frame: destroys, a requested scene load, end-of-frame systems (the store's flush).
-    /// The host then draws.
+    /// The host then draws. The world is the current one of the calling thread from the start of the frame on.
     /// </summary>
     public void Tick(float realDeltaSeconds)
     {
+        MakeCurrent();
         Time.BeginFrame(realDeltaSeconds);
         RunPhysicsSteps();
         Input.Sample();

@@ -15,7 +15,7 @@ public sealed partial class World
 
     /// <summary>
     /// Loads the scene at <paramref name="index"/> at the end of the frame: every object is disabled and destroyed, then
-    /// the new scene is built. Static state is untouched.
+    /// the new scene is built. The world's systems and the state they hold are untouched.
     /// </summary>
     public void LoadScene(int index)
     {
@@ -27,9 +27,10 @@ public sealed partial class World
         _pendingSceneIndex = index;
     }
 
-    /// <summary>Builds the scene at <paramref name="index"/> now; used by hosts for the first scene.</summary>
+    /// <summary>Builds the scene at <paramref name="index"/> now (used by hosts for the first scene), as the current world of the calling thread.</summary>
     public void LoadSceneNow(int index)
     {
+        MakeCurrent();
         foreach (var sceneObject in _objects)
         {
             if (sceneObject.Transform.Parent is null)

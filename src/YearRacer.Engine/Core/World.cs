@@ -6,8 +6,12 @@ namespace YearRacer.Engine.Core;
 
 /// <summary>
 /// The running scene: every live object and component, the clocks, input, random source and engine systems, and the
-/// frame loop that a host drives. The most recently created world is <see cref="Current"/>, which is how process-wide
-/// game code (one-of-a-kind components, pools) reaches the scene.
+/// frame loop that a host drives. <see cref="Current"/> is kept per thread: a world becomes the current one of the
+/// calling thread when it is created, when it runs a frame (<see cref="Tick"/>), when it builds a scene
+/// (<see cref="LoadSceneNow"/>) and when <see cref="MakeCurrent"/> is called, and stays so until another world does
+/// one of these on that thread. Code that has no world at hand (the game's static names, one-of-a-kind components)
+/// reaches the running world through it, so two worlds stepped on two threads never see each other; a world stepped
+/// from another thread than the one that made it simply becomes that thread's current world.
 /// </summary>
 public sealed partial class World
 {
@@ -16,15 +20,18 @@ public sealed partial class World
     private readonly List<IEngineSystem> _systems = [];
     private long _sequence;
 
+    [ThreadStatic]
+    private static World? _current;
+
     /// <summary>A world with a time-seeded random source unless <paramref name="seed"/> is given.</summary>
     public World(int? seed = null)
     {
         Random = new RandomSource(seed);
-        Current = this;
+        MakeCurrent();
     }
 
-    /// <summary>The world created last (the one the host runs).</summary>
-    public static World Current { get; private set; } = null!;
+    /// <summary>The world that last was created, ran a frame, built a scene or was made current on this thread; null before any.</summary>
+    public static World? Current => _current;
 
     /// <summary>This world's clocks.</summary>
     public GameTime Time { get; } = new();
@@ -46,6 +53,9 @@ public sealed partial class World
 
     /// <summary>Every live object in creation order.</summary>
     public IReadOnlyList<SceneObject> Objects => _objects;
+
+    /// <summary>Makes this the current world of the calling thread (see the class summary).</summary>
+    public void MakeCurrent() => _current = this;
 
     /// <summary>Asks the host to stop after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;

@@ -2,18 +2,30 @@ using System.Diagnostics;
 
 namespace YearRacer.Engine.Hosting;
 
-/// <summary>Wall time and managed allocation per frame, measured by a host around each frame (for the run report).</summary>
+/// <summary>
+/// Wall time and managed allocation per frame, measured by a host around each frame (for the run report). Counts and
+/// means cover every frame; the percentile and the median come from the last <see cref="Window"/> frames, so a run of
+/// any length keeps a fixed amount of memory.
+/// </summary>
 public sealed class FrameStats
 {
-    private readonly List<float> _frameMilliseconds = [];
+    /// <summary>How many recent frames the percentile and the median are taken from.</summary>
+    public const int Window = 4096;
+
+    private readonly float[] _recentMilliseconds = new float[Window];
+    private readonly long[] _recentSteadyBytes = new long[Window];
+    private readonly float[] _sortedMilliseconds = new float[Window];
+    private readonly long[] _sortedBytes = new long[Window];
     private readonly Stopwatch _wall = Stopwatch.StartNew();
     private long _frameStartTicks;
     private long _frameStartBytes;
-    private readonly List<long> _steadyFrameBytes = [];
+    private double _totalMilliseconds;
+    private int _steadyFrames;
     private long _steadyBytes;
+    private int _allocatingFrames;
 
     /// <summary>Frames measured.</summary>
-    public int Frames => _frameMilliseconds.Count;
+    public int Frames { get; private set; }
 
     /// <summary>Wall seconds since the stats began.</summary>
     public double WallSeconds => _wall.Elapsed.TotalSeconds;
@@ -32,39 +44,54 @@ public sealed class FrameStats
     public void EndFrame()
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread() - _frameStartBytes;
-        _frameMilliseconds.Add((float)Stopwatch.GetElapsedTime(_frameStartTicks).TotalMilliseconds);
-        if (_frameMilliseconds.Count > WarmUpFrames)
+        float milliseconds = (float)Stopwatch.GetElapsedTime(_frameStartTicks).TotalMilliseconds;
+        _recentMilliseconds[Frames % Window] = milliseconds;
+        _totalMilliseconds += milliseconds;
+        Frames++;
+        if (Frames > WarmUpFrames)
         {
+            _recentSteadyBytes[_steadyFrames % Window] = bytes;
+            _steadyFrames++;
             _steadyBytes += bytes;
-            _steadyFrameBytes.Add(bytes);
+            _allocatingFrames += bytes > 0 ? 1 : 0;
         }
     }
 
     /// <summary>Mean frame time in milliseconds.</summary>
-    public double MeanMilliseconds => Frames == 0 ? 0 : _frameMilliseconds.Average();
+    public double MeanMilliseconds => Frames == 0 ? 0 : _totalMilliseconds / Frames;
 
-    /// <summary>The 99th-percentile frame time in milliseconds.</summary>
+    /// <summary>The 99th-percentile frame time in milliseconds, over the last <see cref="Window"/> frames.</summary>
     public double Percentile99Milliseconds
     {
         get
         {
-            if (Frames == 0)
-            {
-                return 0;
-            }
-
-            var sorted = _frameMilliseconds.Order().ToArray();
-            return sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
+            var sorted = Sorted(_recentMilliseconds, _sortedMilliseconds, Frames);
+            return sorted.IsEmpty ? 0 : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
         }
     }
 
     /// <summary>Mean managed bytes allocated per frame after the warm-up frames.</summary>
     /// <remarks>Scene and level loads count in here; <see cref="MedianAllocatedBytesPerFrame"/> shows the steady frame.</remarks>
-    public double AllocatedBytesPerFrame => _steadyFrameBytes.Count == 0 ? 0 : (double)_steadyBytes / _steadyFrameBytes.Count;
+    public double AllocatedBytesPerFrame => _steadyFrames == 0 ? 0 : (double)_steadyBytes / _steadyFrames;
 
-    /// <summary>The median of the managed bytes allocated per frame after the warm-up frames.</summary>
-    public long MedianAllocatedBytesPerFrame => _steadyFrameBytes.Count == 0 ? 0 : _steadyFrameBytes.Order().ElementAt(_steadyFrameBytes.Count / 2);
+    /// <summary>The median of the managed bytes allocated per frame after the warm-up frames, over the last <see cref="Window"/> of them.</summary>
+    public long MedianAllocatedBytesPerFrame
+    {
+        get
+        {
+            var sorted = Sorted(_recentSteadyBytes, _sortedBytes, _steadyFrames);
+            return sorted.IsEmpty ? 0 : sorted[sorted.Length / 2];
+        }
+    }
 
     /// <summary>Frames after the warm-up that allocated anything at all.</summary>
-    public int AllocatingFrames => _steadyFrameBytes.Count(bytes => bytes > 0);
+    public int AllocatingFrames => _allocatingFrames;
+
+    private static Span<T> Sorted<T>(T[] recent, T[] scratch, int count)
+    {
+        var sorted = scratch.AsSpan(0, Math.Min(count, Window));
+        recent.AsSpan(0, sorted.Length).CopyTo(sorted);
+        sorted.Sort();
+        return sorted;
+    }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace YearRacer.Engine.Input;
 
 /// <summary>This frame's pointer and keys, read by the game; filled once per frame by the frame loop.</summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _pressed = [];

@@ -7,11 +7,35 @@ public sealed class RandomSource
 {
     private Random _random;
 
-    /// <summary>A source with a fixed seed, or a time-based one when <paramref name="seed"/> is null.</summary>
-    public RandomSource(int? seed = null) => _random = seed is { } s ? new Random(s) : new Random();
+    /// <summary>A source with a fixed seed, or a seed of the operating system's choice when <paramref name="seed"/> is null.</summary>
+    public RandomSource(int? seed = null)
+    {
+        Seed = seed ?? System.Random.Shared.Next();
+        _random = new Random(Seed);
+    }
+
+    /// <summary>The seed the sequence started from.</summary>
+    public int Seed { get; private set; }
 
     /// <summary>Starts the sequence again from <paramref name="seed"/>.</summary>
-    public void Reseed(int seed) => _random = new Random(seed);
+    public void Reseed(int seed)
+    {
+        Seed = seed;
+        _random = new Random(seed);
+    }
+
+    /// <summary>
+    /// A seed for a sequence of its own, fixed by this source's seed and <paramref name="key"/> (a creation number); it
+    /// takes nothing from this sequence, so what uses it cannot shift the numbers the rest of the world draws.
+    /// </summary>
+    public int DerivedSeed(long key)
+    {
+        // One step of a 64-bit mixer over the seed and the key spreads neighbouring keys over the whole range.
+        ulong z = unchecked(((ulong)(uint)Seed << 32) ^ (ulong)key) + 0x9E3779B97F4A7C15UL;
+        z = unchecked((z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL);
+        z = unchecked((z ^ (z >> 27)) * 0x94D049BB133111EBUL);
+        return (int)((z ^ (z >> 31)) & int.MaxValue);
+    }
 
     /// <summary>A uniform integer in [<paramref name="minInclusive"/>, <paramref name="maxExclusive"/>); the minimum when the range is empty.</summary>
     public int Range(int minInclusive, int maxExclusive) =>

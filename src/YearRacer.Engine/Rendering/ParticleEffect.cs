@@ -13,8 +13,7 @@ namespace YearRacer.Engine.Rendering;
 /// </summary>
 public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
 {
-    private static int _seedCounter;
-    private readonly Random _random = new(Interlocked.Increment(ref _seedCounter));
+    private Random? _random;
     private Particle[] _particles = new Particle[64];
     private int _count;
     private float _cycleTime;
@@ -194,15 +193,17 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
 
     private Particle NewParticle()
     {
+        // Seeded from the world's seed and the effect's creation number, so a seeded world replays its particles.
+        var random = _random ??= new Random(World.Random.DerivedSeed(Sequence));
         // A direction within the spread cone around local up, then into world space.
         float cosSpread = float.Cos(float.Clamp(SpreadAngle, 0f, 180f) * Rotations.Deg2Rad);
-        float z = 1f - (_random.NextSingle() * (1f - cosSpread));
-        float around = _random.NextSingle() * 2f * float.Pi;
+        float z = 1f - (random.NextSingle() * (1f - cosSpread));
+        float around = random.NextSingle() * 2f * float.Pi;
         float side = float.Sqrt(float.Max(0f, 1f - (z * z)));
         var local = new Vector3(side * float.Cos(around), z, side * float.Sin(around));
         var direction = Vector3.Transform(local, Transform.Rotation);
-        float speed = MinSpeed + ((MaxSpeed - MinSpeed) * _random.NextSingle());
-        var offset = EmitRadius > 0f ? direction * (EmitRadius * _random.NextSingle()) : Vector3.Zero;
+        float speed = MinSpeed + ((MaxSpeed - MinSpeed) * random.NextSingle());
+        var offset = EmitRadius > 0f ? direction * (EmitRadius * random.NextSingle()) : Vector3.Zero;
         return new Particle { Position = Transform.Position + offset, Velocity = direction * speed, Lifetime = Lifetime };
     }
 

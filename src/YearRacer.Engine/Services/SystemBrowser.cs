@@ -18,6 +18,12 @@ public sealed class SystemBrowser : IEngineSystem
     {
     }
 
+    /// <summary>A browser that hands its launch to <paramref name="start"/> instead of the system (a test's record of launches).</summary>
+    public SystemBrowser(Action<ProcessStartInfo> start)
+        : this(Platforms.Current, start)
+    {
+    }
+
     internal SystemBrowser(HostPlatform platform, Action<ProcessStartInfo> start)
     {
         _platform = platform;

@@ -6,7 +6,7 @@ public enum MaskInteraction
     /// <summary>Drawn and hit only inside the mask's rectangle (clipped to it).</summary>
     VisibleInsideMask,
 
-    /// <summary>Drawn and hit only outside the mask's shape: a hole cut out of the graphic (a highlight in a dimmer).</summary>
+    /// <summary>Drawn and hit only outside the mask's shape (its picture, a circle by default): a hole cut out of the graphic, plain or pictured (a highlight in a dimmer).</summary>
     VisibleOutsideMask,
 
     /// <summary>The mask does not affect it.</summary>

@@ -21,6 +21,9 @@ public sealed class UICanvas : Component
     /// <summary>Canvases draw in ascending order (later ones on top and first to catch the pointer).</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>While this canvas is enabled the game does not see the pointer (a modal tool panel over the game).</summary>
+    public bool CapturesPointer { get; set; }
+
     /// <summary>Window pixels per canvas unit, from the last layout.</summary>
     public float Scale { get; private set; } = 1f;
 

@@ -13,7 +13,7 @@ public readonly record struct UIElementState(UIGraphic Graphic, float GroupAlpha
     public bool IsMaskedAt(System.Numerics.Vector2 position) => Mask is not null && Graphic.MaskInteraction switch
     {
         MaskInteraction.VisibleInsideMask => !MaskRect.Contains(position),
-        MaskInteraction.VisibleOutsideMask => MaskRect.Contains(position),
+        MaskInteraction.VisibleOutsideMask => CutoutShape.Contains(Mask, MaskRect, position),
         _ => false,
     };
 }

@@ -9,7 +9,8 @@ namespace YearRacer.Engine.UI;
 /// casts the pointer against their graphics (topmost first), turns presses and releases into clicks and drags, keeps
 /// the current selection and the looks of every button, toggle and slider. A press that lands on a UI graphic is
 /// consumed: <see cref="PointerConsumed"/> stays true from that press through its release frame, and the game's input
-/// ignores the pointer meanwhile.
+/// ignores the pointer meanwhile. While a canvas that <see cref="UICanvas.CapturesPointer"/> is enabled, the rest of the
+/// frame reads the pointer as lifted (<see cref="InputState.PointerCaptured"/>), so nothing in the game sees it at all.
 /// </summary>
 public sealed class UIEventSystem : IInputSystem
 {
@@ -135,6 +136,7 @@ public sealed class UIEventSystem : IInputSystem
         }
 
         RefreshStates();
+        input.SetPointerCaptured(AnyCanvasCapturesPointer());
     }
 
     internal void AddCanvas(UICanvas canvas)
@@ -229,6 +231,19 @@ public sealed class UIEventSystem : IInputSystem
         {
             selectable.World.ReportException(exception, selectable, hook);
         }
+    }
+
+    private bool AnyCanvasCapturesPointer()
+    {
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            if (_canvases[i].CapturesPointer)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SetHovered(UISelectable? hovered)

@@ -4,7 +4,8 @@ namespace YearRacer.Engine.UI;
 
 /// <summary>
 /// Makes its object's image a mask for the graphics below it: they are clipped to its rectangle, or, when they ask for
-/// <see cref="MaskInteraction.VisibleOutsideMask"/>, have the image's shape cut out of them.
+/// <see cref="MaskInteraction.VisibleOutsideMask"/>, have the image's shape cut out of them (a circle when the image has
+/// no picture; see <see cref="CutoutShape"/>).
 /// </summary>
 public sealed class UIMask : Component
 {

@@ -21,6 +21,7 @@ public static class CameraRig
     public static void Build(SceneObject rig)
     {
         rig.AddComponent<ObjectFollower>();
+        rig.AddComponent<CameraRigGizmo>();
         var cameraObject = rig.World.CreateObject("MainCamera", rig.Transform);
         cameraObject.Tag = Camera.MainCameraTag;
         cameraObject.Transform.LocalPosition = CameraPosition;

@@ -17,6 +17,7 @@ public static class ConfigLoader
         nameof(GameConfigs.RangeBackground), nameof(GameConfigs.RangeIcon), nameof(GameConfigs.IncomeUpgradeMultiplier),
         nameof(GameConfigs.FireRateUpgradeMultiplier), nameof(GameConfigs.YearUpgradeMultiplier),
         nameof(GameConfigs.RangeUpgradeMultiplier), nameof(GameConfigs.partConveyorSpeed), nameof(GameConfigs.AddCurrencyCheatAmount),
+        nameof(GameConfigs.privacyPolicyUrl),
     ];
 
     private const int LatestYear = 9999;
@@ -53,6 +54,11 @@ public static class ConfigLoader
         if (root.TryProperty(nameof(GameConfigs.AddCurrencyCheatAmount), out var cheat))
         {
             configs.AddCurrencyCheatAmount = cheat.Int(0, MaximumMoney);
+        }
+
+        if (root.TryProperty(nameof(GameConfigs.privacyPolicyUrl), out var privacy))
+        {
+            configs.privacyPolicyUrl = privacy.String();
         }
 
         return configs;

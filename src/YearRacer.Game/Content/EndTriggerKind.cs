@@ -47,6 +47,7 @@ public static class EndTriggerKind
             }
         };
         AddFinishLine(trigger, size);
+        trigger.AddComponent<EndTriggerGizmo>().floorOffset = -trigger.Transform.LocalPosition.Y;
     }
 
     // The line lies on the road below the box, whose centre stands above it by its own height offset.

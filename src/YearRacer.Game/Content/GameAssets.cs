@@ -6,10 +6,14 @@ namespace YearRacer.Game.Content;
 
 /// <summary>
 /// The code-built assets that content files name by id: templates (car models), pictures and meshes. Builders in this
-/// folder fill them before the configuration is read; an id that no builder registered is a content error.
+/// folder fill them once per process, on first use: they are code, the same for every world, and the runtime runs the
+/// type initializer once whatever the threads, so parallel worlds only ever read them. An id that no builder
+/// registered is a content error.
 /// </summary>
 public static class GameAssets
 {
+    static GameAssets() => GameContent.RegisterAssets();
+
     /// <summary>Templates by id.</summary>
     public static readonly AssetRegistry<Template> Templates = new("template");
 

@@ -1,4 +1,5 @@
 using YearRacer.Game.Content.Cars;
+using YearRacer.Game.Content.Characters;
 using YearRacer.Game.Content.Screens;
 using YearRacer.Game.Flow;
 
@@ -10,24 +11,28 @@ namespace YearRacer.Game.Content;
 public sealed record GameContent(GameConfigs Configs, IReadOnlyList<LevelData> Levels)
 {
     /// <summary>
-    /// Registers the code-built assets, then reads the configuration and the levels of <paramref name="contentFolder"/>
-    /// (the folder beside the program when none is given).
+    /// Reads the configuration and the levels of <paramref name="contentFolder"/> (the folder beside the program when
+    /// none is given), whose objects are of the kinds in <paramref name="kinds"/> (the world's; every kind the game
+    /// knows when none is given).
     /// </summary>
     /// <exception cref="ContentLoadException">A file is missing or unusable; the message names the file, path and reason.</exception>
-    public static GameContent Load(string? contentFolder = null)
+    public static GameContent Load(string? contentFolder = null, TrackObjectKinds? kinds = null)
     {
         string folder = contentFolder ?? ContentFolder.Default;
-        RegisterAssets();
         var configs = ConfigLoader.Load(ContentFolder.ConfigFile(folder));
-        var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder));
+        var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder), kinds);
         return new GameContent(configs, levels);
     }
 
-    /// <summary>Fills <see cref="GameAssets"/>: the code-built assets first, then stand-ins for the ids still missing.</summary>
-    public static void RegisterAssets()
+    /// <summary>
+    /// Fills <see cref="GameAssets"/>: the code-built assets first, then stand-ins for the ids still missing. Run once
+    /// per process, by the catalogue's type initializer.
+    /// </summary>
+    internal static void RegisterAssets()
     {
         CarModels.Register();
         UpgradePictures.Register();
+        EnemySkins.Register();
         StandInAssets.Register();
     }
 }

@@ -37,10 +37,17 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
 
         var gameManager = world.CreateObject("GameManager").AddComponent<GameManager>();
         gameManager.SoundTable = soundTable;
-        CarPictures.Request(world, configs);
-        gameManager.gameConfigs = configs;
+        CarPictures.Request(world, InstallConfiguration(world));
         gameManager.gameplayController = gameplayController;
         gameManager.uiManager = BuildInterface(world);
+        TutorialScreen.Build(world);
+    }
+
+    // The world's first game scene installs a private copy, which stays in force across scene reloads and hard restarts.
+    private GameConfigs InstallConfiguration(World world)
+    {
+        var state = GameWorldState.Of(world);
+        return state.Configs ??= FunctionHelpers.Clone(configs);
     }
 
     // The rig follows the car that the level's player controller points it at.
@@ -65,6 +72,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
         uiManager.moneyPanel = HudScreens.BuildMoney(root);
         uiManager.settingsPanel = HudScreens.BuildSettings(root);
         uiManager.loadingPanel = LoadingScreen.Build(root);
+        canvas.SceneObject.AddComponent<DesktopControls>().uiManager = uiManager;
         return uiManager;
     }
 }

@@ -162,7 +162,7 @@ public readonly struct JsonCursor
     {
         if (value < minimum)
         {
-            throw Fail(T.IsZero(minimum) ? $"must not be negative, found {RawText()}" : $"must be at least {Text(minimum)}, found {RawText()}");
+            throw Fail($"must be at least {Text(minimum)}, found {RawText()}");
         }
 
         return value <= maximum ? value : throw Fail($"must be at most {Text(maximum)}, found {RawText()}");

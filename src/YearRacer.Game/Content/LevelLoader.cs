@@ -7,7 +7,7 @@ namespace YearRacer.Game.Content;
 
 /// <summary>
 /// Reads level files (<c>levels/*.json</c>, in file-name order) into <see cref="LevelData"/>. Each object entry names
-/// a kind of <see cref="TrackObjectKinds"/>; the level template builds a root with a <see cref="Level"/> and one child
+/// a kind of a <see cref="TrackObjectKinds"/> registry (the world's, or one of every kind the game knows); the level template builds a root with a <see cref="Level"/> and one child
 /// per entry, in file order. Anything unusable fails with the file, the JSON path and the reason.
 /// </summary>
 public static class LevelLoader
@@ -20,7 +20,7 @@ public static class LevelLoader
 
     /// <summary>Every level file of <paramref name="folder"/>, ordered by file name (ordinal).</summary>
     /// <exception cref="ContentLoadException">The folder is missing or empty, or a file is unusable.</exception>
-    public static LevelData[] LoadAll(string folder)
+    public static LevelData[] LoadAll(string folder, TrackObjectKinds? kinds = null)
     {
         if (!Directory.Exists(folder))
         {
@@ -43,19 +43,20 @@ public static class LevelLoader
             throw new ContentLoadException(folder, "$", "the level folder holds no level files (*.json); at least one level is needed");
         }
 
-        return Array.ConvertAll(files, Load);
+        var registry = kinds ?? new TrackObjectKinds();
+        return Array.ConvertAll(files, file => Load(file, registry));
     }
 
     /// <summary>The level in <paramref name="path"/>, named after its file.</summary>
     /// <exception cref="ContentLoadException">The file is missing, is not JSON or holds an unusable value.</exception>
-    public static LevelData Load(string path)
+    public static LevelData Load(string path, TrackObjectKinds? kinds = null)
     {
         using var document = ContentFile.Parse(path);
         var root = new JsonCursor(path, document.RootElement);
         root.AllowOnly(LevelFields);
         string name = root.TryProperty("name", out var nameValue) ? nameValue.String() : Path.GetFileNameWithoutExtension(path);
         var settings = ReadRenderSettings(root);
-        var objects = ReadObjects(root.Property("objects"));
+        var objects = ReadObjects(root.Property("objects"), kinds ?? new TrackObjectKinds());
         return new LevelData
         {
             Name = Path.GetFileNameWithoutExtension(path),
@@ -76,7 +77,7 @@ public static class LevelLoader
         }
     }
 
-    private static List<PlacedObject> ReadObjects(JsonCursor list)
+    private static List<PlacedObject> ReadObjects(JsonCursor list, TrackObjectKinds kinds)
     {
         var objects = new List<PlacedObject>();
         int playerCars = 0;
@@ -84,7 +85,7 @@ public static class LevelLoader
         var endTriggers = new List<(JsonCursor Entry, float Z)>();
         foreach (var entry in list.Items(maximumCount: MaximumObjects))
         {
-            var kind = TrackObjectKinds.Resolve(entry.Property("kind"));
+            var kind = kinds.Resolve(entry.Property("kind"));
             entry.AllowOnly([.. CommonObjectFields, .. kind.Fields]);
             var placement = new TrackObjectPlacement(
                 entry.TryProperty("name", out var name) ? name.String() : kind.DefaultName,

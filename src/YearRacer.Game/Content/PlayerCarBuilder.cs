@@ -30,6 +30,7 @@ public static class PlayerCarBuilder
     public static void Build(SceneObject root)
     {
         root.Layer = TagsAndLayers.PlayerLayer;
+        root.Tag = TagsAndLayers.PlayerTag;
 
         var mover = root.AddComponent<CharacterMover>();
         mover.Height = 1.2f;

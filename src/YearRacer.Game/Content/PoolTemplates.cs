@@ -9,7 +9,7 @@ using YearRacer.Game.Player;
 namespace YearRacer.Game.Content;
 
 /// <summary>
-/// The pool templates in the game's resources: the hit effect and one projectile kind per car era. Projectile pools
+/// The pool templates in the game's resources: the hit effect, the enemies' blood and one projectile kind per car era. Projectile pools
 /// hold what two fire points at 10 volleys a second keep in the air over a long range, and grow if ever short.
 /// </summary>
 public static class PoolTemplates
@@ -21,6 +21,7 @@ public static class PoolTemplates
     {
         var resources = ResourceRegistry.Of(world);
         resources.Add(DamageParticle);
+        resources.Add(BloodParticle);
         resources.Add(RockBullet);
         resources.Add(ArrowBullet);
         resources.Add(BulletBullet);
@@ -34,6 +35,16 @@ public static class PoolTemplates
         var effect = HitLook.ApplyTo(root.AddComponent<ParticleEffect>());
         root.AddComponent<PooledEffect>();
         Describe(root, effect, "DamageParticle", 24, ExpandType.UseLast);
+    });
+
+    private static readonly BurstLook BloodLook = new(18, 0.6f, 1.5f, 4.5f, 65f, 0.2f, 0.06f, "#d0201c", "#5c0606") { Gravity = 11f };
+
+    // Enough for every enemy of a busy stretch bleeding at once; the oldest burst is taken again rather than a new one made.
+    private static readonly Template BloodParticle = new("BloodParticle", root =>
+    {
+        var effect = BloodLook.ApplyTo(root.AddComponent<ParticleEffect>());
+        root.AddComponent<PooledEffect>();
+        Describe(root, effect, Track.Enemy.BloodParticleTag, 16, ExpandType.UseLast);
     });
 
     // Pointing along z: cylinders, cones and capsules are built along y.

@@ -44,6 +44,7 @@ public static class RoadPieceKind
         var collider = road.AddComponent<BoxCollider>();
         collider.Size = new Vector3(width, Thickness, length);
         collider.Center = new Vector3(0f, -Thickness / 2f, length / 2f);
+        road.AddComponent<RoadGizmo>().length = length;
 
         TrackLooks.AddBox(road, "Verge", new Vector3(VergeWidth, Thickness, length), new Vector3(0f, -Thickness * 1.5f, length / 2f), TrackLooks.Grass);
         TrackLooks.AddBox(road, "Asphalt", new Vector3(width, Thickness, length), new Vector3(0f, -Thickness / 2f, length / 2f), TrackLooks.Asphalt);

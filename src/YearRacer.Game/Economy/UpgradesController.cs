@@ -4,22 +4,40 @@ namespace YearRacer.Game.Economy;
 
 /// <summary>
 /// One set of upgrade items shown and bought together, sorted by priority, relaying every purchase to the static
-/// <see cref="OnItemUpgraded"/>. A static registry keeps the newest item of every kind, so any part of the game reads
-/// current upgrade values through <see cref="GetUpgradeItem{T}"/> without knowing which set holds the kind.
+/// <see cref="OnItemUpgraded"/>. A registry (the running world's <see cref="UpgradeRegistry"/>) keeps the newest item
+/// of every kind, so any part of the game reads current upgrade values through <see cref="GetUpgradeItem{T}"/> without
+/// knowing which set holds the kind.
 /// </summary>
 public sealed class UpgradesController
 {
     /// <summary>This set's items, by ascending priority (creation order among equals).</summary>
     public List<UpgradeItemBase> AllUpgradeItems = [];
 
+    private readonly UpgradeRegistry _registry;
+
     /// <summary>The newest item of every kind, in registration order; outlives scenes and is never emptied.</summary>
-    public static List<UpgradeItemBase> GlobalUpgradeItems = [];
+    public static List<UpgradeItemBase> GlobalUpgradeItems
+    {
+        get => Registry.Items;
+        set => Registry.Items = value;
+    }
 
     /// <summary>Raised after a level of any item of any set was bought, with the item and its new level.</summary>
-    public static event Action<UpgradeItemBase, int>? OnItemUpgraded;
+    public static event Action<UpgradeItemBase, int>? OnItemUpgraded
+    {
+        add => Registry.OnItemUpgraded += value;
+        remove => Registry.OnItemUpgraded -= value;
+    }
+
+    private static UpgradeRegistry Registry => GameWorldState.Running.Upgrades;
 
     /// <summary>A set of one item per kind in <paramref name="upgradeItemClassTypes"/>, created in that order.</summary>
-    public UpgradesController(IReadOnlyList<Type> upgradeItemClassTypes) => CreateItems(upgradeItemClassTypes);
+    public UpgradesController(IReadOnlyList<Type> upgradeItemClassTypes)
+    {
+        // The set relays to the registry of the world it was made in, whichever world runs when an item is bought.
+        _registry = Registry;
+        CreateItems(upgradeItemClassTypes);
+    }
 
     /// <summary>A set of one item of every upgrade kind the game knows.</summary>
     public UpgradesController()
@@ -50,13 +68,6 @@ public sealed class UpgradesController
         }
     }
 
-    /// <summary>Back to a fresh launch: an empty registry and no listeners.</summary>
-    internal static void ResetStatics()
-    {
-        GlobalUpgradeItems = [];
-        OnItemUpgraded = null;
-    }
-
     private void CreateItems(IReadOnlyList<Type> kinds)
     {
         AllUpgradeItems.Clear();
@@ -66,18 +77,19 @@ public sealed class UpgradesController
                 ?? throw new InvalidOperationException($"No upgrade kind is called '{kind.FullName}'.");
             item.OnUpgraded += UpgradeItem_OnUpgraded;
             AllUpgradeItems.Add(item);
-            int older = GlobalUpgradeItems.FindIndex(registered => registered.GetType() == kind);
+            var registered = _registry.Items;
+            int older = registered.FindIndex(other => other.GetType() == kind);
             if (older >= 0)
             {
-                GlobalUpgradeItems.RemoveAt(older);
+                registered.RemoveAt(older);
             }
 
-            GlobalUpgradeItems.Add(item);
+            registered.Add(item);
         }
 
         // A stable sort: items of equal priority keep their creation order.
         AllUpgradeItems = [.. AllUpgradeItems.OrderBy(item => item.Priority)];
     }
 
-    private void UpgradeItem_OnUpgraded(UpgradeItemBase sender, int level) => OnItemUpgraded?.Invoke(sender, level);
+    private void UpgradeItem_OnUpgraded(UpgradeItemBase sender, int level) => _registry.OnItemUpgraded?.Invoke(sender, level);
 }

@@ -7,12 +7,16 @@ namespace YearRacer.Game.Flow;
 /// <summary>
 /// The game configuration asset: car models by year, enemy appearances by year, the starting money, the upgrade
 /// pictures and price tables, and the conveyor speed. The game never writes its fields; the one in force is
-/// <see cref="Instance"/>.
+/// <see cref="Instance"/>, kept in the running world's state.
 /// </summary>
 public sealed partial class GameConfigs : ConfigurationAsset
 {
-    /// <summary>The configuration in force; null until the game manager installs it.</summary>
-    public static GameConfigs? Instance;
+    /// <summary>The configuration in force in the running world; null until its game scene installs one.</summary>
+    public static GameConfigs? Instance
+    {
+        get => GameWorldState.Running.Configs;
+        set => GameWorldState.Running.Configs = value;
+    }
 
     // Car
     public List<CarModelChanges> carYearList = [];
@@ -41,6 +45,9 @@ public sealed partial class GameConfigs : ConfigurationAsset
 
     // Misc
     public float partConveyorSpeed;
+
+    // Settings: the privacy policy's web address; only an https:// address is ever opened.
+    public string privacyPolicyUrl = "";
 
     // Cheats
     public int AddCurrencyCheatAmount = 5000;

@@ -1,5 +1,6 @@
 using YearRacer.Engine.Services;
 using YearRacer.Game.Economy;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Flow;
 
@@ -10,7 +11,7 @@ public sealed partial class GameManager
     {
         Instance!.gameplayController.StartGameplay();
         ChangeGameState(GameState.InGame);
-        OnGameStarted?.Invoke();
+        Flow.OnGameStarted?.Invoke();
         GameServices.Haptics.Play(HapticPreset.MediumImpact);
         GameServices.Sdk.LevelStarted(LevelManager.GameLevelIndex);
     }
@@ -37,7 +38,7 @@ public sealed partial class GameManager
             GameServices.Sdk.LevelFailed(playedLevel);
         }
 
-        OnGameEnded?.Invoke();
+        Flow.OnGameEnded?.Invoke();
         GameServices.Haptics.Play(HapticPreset.MediumImpact);
     }
 
@@ -75,8 +76,9 @@ public sealed partial class GameManager
     private void ReplaceLevel()
     {
         // The level about to be destroyed added these; the new level's objects add their own while it is set up.
-        OnGameEnded = null;
-        OnGameStarted = null;
+        var flow = GameWorldState.Of(World).Flow;
+        flow.OnGameEnded = null;
+        flow.OnGameStarted = null;
         PrepareGameplay();
     }
 }

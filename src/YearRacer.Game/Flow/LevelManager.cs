@@ -1,11 +1,13 @@
 using YearRacer.Engine.Core;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Flow;
 
 /// <summary>
 /// Keeps the levels in play order, remembers the saved index of the level to play next and replaces the level in the
 /// scene. Past the last configured level it serves levels drawn at random. The level in the scene is published in
-/// static fields, through which the car and the track objects reach each other.
+/// static members (forwarding to the running world's <see cref="LevelState"/>), through which the car and the track
+/// objects reach each other.
 /// </summary>
 public sealed class LevelManager : Singleton<LevelManager>
 {
@@ -18,19 +20,41 @@ public sealed class LevelManager : Singleton<LevelManager>
     public bool randomLevelsAfterMaxLevel = true;
 
     /// <summary>Number of configured levels; set by <see cref="Initialize"/>.</summary>
-    public static int LevelLength;
+    public static int LevelLength
+    {
+        get => Levels.LevelLength;
+        set => Levels.LevelLength = value;
+    }
 
     /// <summary>The root of the level now in the scene, or none.</summary>
-    public static SceneObject? CurrentLevelObject;
+    public static SceneObject? CurrentLevelObject
+    {
+        get => Levels.CurrentLevelObject;
+        set => Levels.CurrentLevelObject = value;
+    }
 
     /// <summary>The asset the current level was created from.</summary>
-    public static LevelData? CurrentLevelData;
+    public static LevelData? CurrentLevelData
+    {
+        get => Levels.CurrentLevelData;
+        set => Levels.CurrentLevelData = value;
+    }
 
     /// <summary>The <see cref="Level"/> component of the current level's root, or none.</summary>
-    public static Level? CurrentLevel;
+    public static Level? CurrentLevel
+    {
+        get => Levels.CurrentLevel;
+        set => Levels.CurrentLevel = value;
+    }
 
     /// <summary>Raised after a level has been created and set up.</summary>
-    public static event Action? OnLevelLoaded;
+    public static event Action? OnLevelLoaded
+    {
+        add => Levels.OnLevelLoaded += value;
+        remove => Levels.OnLevelLoaded -= value;
+    }
+
+    private static LevelState Levels => GameWorldState.Running.Levels;
 
     /// <summary>The saved 0-based index of the level to play; every read and write goes to the store.</summary>
     public static int LevelIndex
@@ -65,7 +89,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         CurrentLevelObject = levelData.LevelTemplate.Instantiate(World);
         CurrentLevel = CurrentLevelObject.GetComponent<Level>();
         CurrentLevel?.Initialize();
-        OnLevelLoaded?.Invoke();
+        Levels.OnLevelLoaded?.Invoke();
     }
 
     /// <summary>Destroys the current level, if it still exists.</summary>
@@ -108,15 +132,5 @@ public sealed class LevelManager : Singleton<LevelManager>
                 return candidate;
             }
         }
-    }
-
-    /// <summary>Clears the process-wide state to what a fresh launch has.</summary>
-    internal static void ResetStatics()
-    {
-        LevelLength = 0;
-        CurrentLevelObject = null;
-        CurrentLevelData = null;
-        CurrentLevel = null;
-        OnLevelLoaded = null;
     }
 }

@@ -7,13 +7,13 @@ namespace YearRacer.Game.Foundation;
 /// <summary>A camera shake that never stacks: a new shake first settles the previous one.</summary>
 public static class CameraHelpers
 {
-    private static TweenHandle _cameraShakeTween;
-
     /// <summary>Punches the camera's position towards position + <paramref name="punch"/> and back, with elasticity 1.</summary>
     public static void Shake(Camera camera, Vector3 punch, float duration, int vibrato)
     {
-        // Completing a finished (or recycled) tween's handle does nothing, so there is no need to ask first.
-        _cameraShakeTween.Complete();
-        _cameraShakeTween = camera.Transform.PunchPosition(punch, duration, vibrato, elasticity: 1f);
+        // The camera's own world remembers its shake. Completing a finished (or recycled) tween's handle does nothing,
+        // so there is no need to ask first.
+        var state = GameWorldState.Of(camera.World).Camera;
+        state.ShakeTween.Complete();
+        state.ShakeTween = camera.Transform.PunchPosition(punch, duration, vibrato, elasticity: 1f);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 using YearRacer.Engine.Routines;
@@ -12,8 +11,6 @@ public static class FunctionHelpers
     public static readonly float[] abbrevationKeys = [1e3f, 1e6f, 1e9f, 1e12f, 1e15f, 1e18f];
     public static readonly char[] abbrevationValues = ['K', 'M', 'B', 'T', 'q', 'Q'];
 
-    private static readonly StringBuilder _stringBuilder = new(16);
-
     /// <summary>The one formatter for money amounts on screen.</summary>
     public static string ToMoney(float value) => AbbreviateNumber(value);
 
@@ -23,7 +20,8 @@ public static class FunctionHelpers
     /// </summary>
     public static string AbbreviateNumber(float number)
     {
-        _stringBuilder.Clear();
+        // Written into a stack buffer, so only the returned text is allocated and parallel worlds share nothing.
+        Span<char> text = stackalloc char[64];
         int keyIndex = -1;
         for (int i = abbrevationKeys.Length - 1; i >= 0; i--)
         {
@@ -36,22 +34,22 @@ public static class FunctionHelpers
 
         if (keyIndex < 0)
         {
-            AppendOneDecimal(number);
-            return _stringBuilder.ToString();
+            return new string(text[..WriteOneDecimal(number, text)]);
         }
 
         float quotient = number / abbrevationKeys[keyIndex];
+        int written;
         if (quotient >= 10f)
         {
-            _stringBuilder.Append((int)float.Round(quotient, MidpointRounding.ToEven));
+            ((int)float.Round(quotient, MidpointRounding.ToEven)).TryFormat(text, out written, default, CultureInfo.CurrentCulture);
         }
         else
         {
-            AppendOneDecimal(quotient);
+            written = WriteOneDecimal(quotient, text);
         }
 
-        _stringBuilder.Append(abbrevationValues[keyIndex]);
-        return _stringBuilder.ToString();
+        text[written++] = abbrevationValues[keyIndex];
+        return new string(text[..written]);
     }
 
     /// <summary>
@@ -81,19 +79,18 @@ public static class FunctionHelpers
     public static void SetParticleLoop(ParticleEffect particleSystem, bool isLoop) => particleSystem.Looping = isLoop;
 
     // "#0.#" on the float as written with 7 significant digits: the decimal conversion of a float keeps exactly 7
-    // significant digits, so 1.55f (stored as 1.5499999...) rounds to 1.6 as the player expects. Formatted into a
-    // stack buffer, so only the returned text is allocated.
-    private static void AppendOneDecimal(float value)
+    // significant digits, so 1.55f (stored as 1.5499999...) rounds to 1.6 as the player expects. Returns the characters
+    // written.
+    private static int WriteOneDecimal(float value, Span<char> text)
     {
         if (!float.IsFinite(value))
         {
-            _stringBuilder.Append(value.ToString(CultureInfo.CurrentCulture));
-            return;
+            value.TryFormat(text, out int infinite, default, CultureInfo.CurrentCulture);
+            return infinite;
         }
 
         decimal rounded = Math.Round((decimal)value, 1, MidpointRounding.AwayFromZero);
-        Span<char> text = stackalloc char[48];
         rounded.TryFormat(text, out int written, "#0.#", CultureInfo.CurrentCulture);
-        _stringBuilder.Append(text[..written]);
+        return written;
     }
 }

@@ -7,23 +7,24 @@ namespace YearRacer.Game.Foundation;
 /// <summary>
 /// Tagged pools of reusable scene objects, built from every pool template in the game's resources when the pooler is
 /// created. An object is free while it is not active in the hierarchy, and goes back to its pool by being deactivated.
-/// The pools outlive scene loads; the next scene's pooler rebuilds them.
+/// The pools outlive scene loads (the running world's <see cref="PoolState"/> keeps them); the next scene's pooler
+/// rebuilds them.
 /// </summary>
 public sealed partial class ObjectPooler : Component
 {
-    private static readonly List<PoolObject> TemplateBuffer = [];
-    private static readonly List<Component> ComponentBuffer = [];
-
-    /// <summary>The pooler created last; delayed returns run on it.</summary>
-    private static ObjectPooler? _instance;
-
     /// <summary>Every pool by tag; kept across scene loads.</summary>
-    public static Dictionary<string, ObjectPoolItem<Component>> poolList = [];
+    public static Dictionary<string, ObjectPoolItem<Component>> poolList
+    {
+        get => Pools.Pools;
+        set => Pools.Pools = value;
+    }
+
+    private static PoolState Pools => GameWorldState.Running.Pools;
 
     /// <summary>Registers this pooler and builds every pool.</summary>
     protected override void OnCreate()
     {
-        _instance = this;
+        GameWorldState.Of(World).Pools.Pooler = this;
         ResetPoolObjects(false);
     }
 
@@ -31,9 +32,10 @@ public sealed partial class ObjectPooler : Component
     public static void ResetPoolObjects(bool destroyOldObjects)
     {
         var world = RequireInstance().World;
+        var state = Pools;
         if (destroyOldObjects)
         {
-            foreach (var pool in poolList.Values)
+            foreach (var pool in state.Pools.Values)
             {
                 foreach (var pooled in pool.poolObjects)
                 {
@@ -45,10 +47,11 @@ public sealed partial class ObjectPooler : Component
             }
         }
 
-        poolList.Clear();
-        TemplateBuffer.Clear();
-        ResourceRegistry.Of(world).LoadAll(TemplateBuffer);
-        foreach (var template in TemplateBuffer)
+        state.Pools.Clear();
+        var templates = state.TemplateBuffer;
+        templates.Clear();
+        ResourceRegistry.Of(world).LoadAll(templates);
+        foreach (var template in templates)
         {
             var item = new ObjectPoolItem<Component>
             {
@@ -60,7 +63,7 @@ public sealed partial class ObjectPooler : Component
             CreatePoolObject(item, template.objectToPool.GetType());
         }
 
-        TemplateBuffer.Clear();
+        templates.Clear();
 
         // Building the pools is load time: collect now rather than during play.
         GC.Collect();
@@ -112,13 +115,6 @@ public sealed partial class ObjectPooler : Component
 
     /// <summary>Returns an object to its pool now.</summary>
     public static void AddPool(SceneObject addedObject) => addedObject.SetActive(false);
-
-    /// <summary>Clears the process-wide pools to what a fresh launch has.</summary>
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        poolList = [];
-    }
 
     private static Component? TakeObject(ObjectPoolItem<Component> pool)
     {
@@ -172,23 +168,24 @@ public sealed partial class ObjectPooler : Component
 
     private static Component FindComponent(SceneObject copy, Type type, string tag)
     {
-        ComponentBuffer.Clear();
-        copy.GetComponents(ComponentBuffer);
-        foreach (var component in ComponentBuffer)
+        var components = Pools.ComponentBuffer;
+        components.Clear();
+        copy.GetComponents(components);
+        foreach (var component in components)
         {
             if (type.IsInstanceOfType(component))
             {
-                ComponentBuffer.Clear();
+                components.Clear();
                 return component;
             }
         }
 
-        ComponentBuffer.Clear();
+        components.Clear();
         throw new InvalidOperationException($"A copy for pool '{tag}' has no {type.Name} component.");
     }
 
     private static ObjectPooler RequireInstance() =>
-        _instance is { } pooler && Exists(pooler)
+        Pools.Pooler is { } pooler && Exists(pooler)
             ? pooler
             : throw new InvalidOperationException("There is no object pooler in the scene: add one before pools are built or used.");
 }

@@ -5,6 +5,9 @@ namespace YearRacer.Game.Foundation;
 /// <summary>The layer numbers of the nine named layers and their single-bit masks, resolved once on first read.</summary>
 public static class TagsAndLayers
 {
+    /// <summary>The tag of the player's car root, which tutorial triggers look for.</summary>
+    public const string PlayerTag = "Player";
+
     public static readonly int CollectableMask;
     public static readonly int DefaultMask;
     public static readonly int GroundMask;

@@ -2,51 +2,26 @@ using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 using YearRacer.Engine.Tweening;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Player;
 
 /// <summary>
 /// Lazy access to the scene's main camera, its transform and its rig, and smooth moves of the camera inside the rig
 /// (the drift view and back). The resting placement is the camera's placement at the first access in each scene;
-/// since every camera move goes through here, that is the placement the scene was built with.
+/// since every camera move goes through here, that is the placement the scene was built with. The camera found last
+/// is kept in the running world's <see cref="CameraState"/>.
 /// </summary>
 public sealed class CameraManager : Component
 {
-    private static Camera? _mainCamera;
-    private static Transform? _mainCameraTransform;
-    private static ObjectFollower? _cameraFollower;
-    private static Vector3 _defCameraPosition;
-    private static Vector3 _defCameraRotation;
-
     /// <summary>The scene's main camera, or null when the scene has none.</summary>
-    public static Camera? MainCamera
-    {
-        get
-        {
-            CheckVariablesIsNull();
-            return _mainCamera;
-        }
-    }
+    public static Camera? MainCamera => Found()?.MainCamera;
 
     /// <summary>The main camera's transform.</summary>
-    public static Transform? MainCameraTransform
-    {
-        get
-        {
-            CheckVariablesIsNull();
-            return _mainCameraTransform;
-        }
-    }
+    public static Transform? MainCameraTransform => Found()?.MainCamera?.Transform;
 
     /// <summary>The follower on the camera's parent (the rig).</summary>
-    public static ObjectFollower? CameraFollower
-    {
-        get
-        {
-            CheckVariablesIsNull();
-            return _cameraFollower;
-        }
-    }
+    public static ObjectFollower? CameraFollower => Found()?.CameraFollower;
 
     /// <summary>The camera's forward axis flattened onto the ground, or zero when it looks straight up or down.</summary>
     public static Vector3 FlatForwardVector => Flat(MainCameraTransform?.Forward ?? Vector3.Zero);
@@ -67,31 +42,32 @@ public sealed class CameraManager : Component
     }
 
     /// <summary>Tweens the camera back to its resting placement.</summary>
-    public static void ChangeCameraDefaultPosition(float delay) =>
-        ChangeCameraLocalTransform(_defCameraPosition, _defCameraRotation, delay);
-
-    /// <summary>Forgets the camera, so the next access finds the scene's main camera again.</summary>
-    internal static void ResetStatics()
+    public static void ChangeCameraDefaultPosition(float delay)
     {
-        _mainCamera = null;
-        _mainCameraTransform = null;
-        _cameraFollower = null;
-        _defCameraPosition = Vector3.Zero;
-        _defCameraRotation = Vector3.Zero;
+        if (Found() is { } state)
+        {
+            ChangeCameraLocalTransform(state.DefaultPosition, state.DefaultRotation, delay);
+        }
     }
 
-    private static void CheckVariablesIsNull()
+    // The running world's camera state, with the main camera found again when the remembered one is gone; null when no world runs.
+    private static CameraState? Found()
     {
-        if (Exists(_mainCamera) || World.Current is not { } world || Camera.FindMain(world) is not { } camera)
+        if (World.Current is not { } world)
         {
-            return;
+            return null;
         }
 
-        _mainCamera = camera;
-        _mainCameraTransform = camera.Transform;
-        _cameraFollower = camera.Transform.Parent?.SceneObject.GetComponent<ObjectFollower>();
-        _defCameraPosition = camera.Transform.LocalPosition;
-        _defCameraRotation = camera.Transform.LocalEulerAngles;
+        var state = GameWorldState.Of(world).Camera;
+        if (!Exists(state.MainCamera) && Camera.FindMain(world) is { } camera)
+        {
+            state.MainCamera = camera;
+            state.CameraFollower = camera.Transform.Parent?.SceneObject.GetComponent<ObjectFollower>();
+            state.DefaultPosition = camera.Transform.LocalPosition;
+            state.DefaultRotation = camera.Transform.LocalEulerAngles;
+        }
+
+        return state;
     }
 
     private static Vector3 Flat(Vector3 axis)

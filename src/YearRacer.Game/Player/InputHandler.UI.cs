@@ -1,5 +1,5 @@
-using YearRacer.Engine.Core;
 using YearRacer.Engine.UI;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Player;
 
@@ -8,7 +8,7 @@ public sealed partial class InputHandler
     /// <summary>True when the pointer is over a UI element on the layer named by <see cref="CompareLayerForUIElements"/>.</summary>
     public static bool IsPointerOverUIObject()
     {
-        var world = World.Current;
+        var world = GameWorldState.Running.World;
         return UIEventSystem.Of(world).IsPointerOverUI(world.Input.PointerPosition);
     }
 }

@@ -1,13 +1,16 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Input;
 using YearRacer.Engine.UI;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Player;
 
 /// <summary>
 /// Turns the primary pointer into per-frame steering input: swerve deltas with a dead zone, a drag flag, one-frame
-/// swipe directions and the raw pointer state. Its outputs are static, so readers need no reference to it; the scene
-/// creates it before the level, so the car reads the deltas of the same frame.
+/// swipe directions and the raw pointer state. Its outputs are static (forwarding to the running world's
+/// <see cref="SteeringState"/>), so readers need no reference to it; the scene creates it before the level, so the car
+/// reads the deltas of the same frame.
 /// </summary>
 public sealed partial class InputHandler : Component, IFrameUpdate
 {
@@ -28,138 +31,118 @@ public sealed partial class InputHandler : Component, IFrameUpdate
 
     private float _swipeStartTime;
 
-    private static float _swerveLastXPos;
-    private static float _swerveLastYPos;
-    private static float _swerveDeltaX;
-    private static float _swerveDeltaY;
-    private static float _startSwipeX;
-    private static float _startSwipeY;
-    private static float _deltaSwipeX;
-    private static float _deltaSwipeY;
-    private static Vector2 _swipeDirection;
-    private static bool _isDragged;
-
     /// <summary>Horizontal pointer movement of this frame in pixels, 0 inside the dead zone.</summary>
-    public static float SwerveDeltaX => _swerveDeltaX;
+    public static float SwerveDeltaX => Steering.SwerveDeltaX;
 
     /// <summary>Vertical pointer movement of this frame in pixels, 0 inside the dead zone.</summary>
-    public static float SwerveDeltaY => _swerveDeltaY;
+    public static float SwerveDeltaY => Steering.SwerveDeltaY;
 
     /// <summary>The sign of <see cref="SwerveDeltaX"/> (0 for 0).</summary>
-    public static float SwerveDirectionX => Math.Sign(_swerveDeltaX);
+    public static float SwerveDirectionX => Math.Sign(SwerveDeltaX);
 
     /// <summary>The sign of <see cref="SwerveDeltaY"/> (0 for 0).</summary>
-    public static float SwerveDirectionY => Math.Sign(_swerveDeltaY);
+    public static float SwerveDirectionY => Math.Sign(SwerveDeltaY);
 
     /// <summary>This frame's swipe direction, each component -1, 0 or +1.</summary>
-    public static Vector2 SwipeDirection => _swipeDirection;
+    public static Vector2 SwipeDirection => Steering.SwipeDirection;
 
     /// <summary>A swipe to the right ended this frame.</summary>
-    public static bool SwipeRight => _swipeDirection.X > 0f;
+    public static bool SwipeRight => SwipeDirection.X > 0f;
 
     /// <summary>A swipe to the left ended this frame.</summary>
-    public static bool SwipeLeft => _swipeDirection.X < 0f;
+    public static bool SwipeLeft => SwipeDirection.X < 0f;
 
     /// <summary>A swipe upwards ended this frame.</summary>
-    public static bool SwipeUp => _swipeDirection.Y > 0f;
+    public static bool SwipeUp => SwipeDirection.Y > 0f;
 
     /// <summary>A swipe downwards ended this frame.</summary>
-    public static bool SwipeDown => _swipeDirection.Y < 0f;
+    public static bool SwipeDown => SwipeDirection.Y < 0f;
 
     /// <summary>The primary pointer went down this frame.</summary>
-    public static bool IsFingerDown => World.Current.Input.PointerDown;
+    public static bool IsFingerDown => RunningInput.PointerDown;
 
     /// <summary>The primary pointer is down.</summary>
-    public static bool IsFingerHold => World.Current.Input.PointerHeld;
+    public static bool IsFingerHold => RunningInput.PointerHeld;
 
     /// <summary>The primary pointer was released this frame.</summary>
-    public static bool IsFingerUp => World.Current.Input.PointerUp;
+    public static bool IsFingerUp => RunningInput.PointerUp;
 
     /// <summary>The pointer's screen position in pixels, z = 0.</summary>
-    public static Vector3 FingerPosition => new(World.Current.Input.PointerPosition, 0f);
+    public static Vector3 FingerPosition => new(RunningInput.PointerPosition, 0f);
 
     /// <summary>The pointer moved more than 2 pixels in one frame during the current press.</summary>
-    public static bool IsDragged => _isDragged;
+    public static bool IsDragged => Steering.IsDragged;
+
+    private static SteeringState Steering => GameWorldState.Running.Steering;
+
+    private static InputState RunningInput => GameWorldState.Running.World.Input;
 
     /// <summary>The input step: exactly one of the press, hold and release branches, in that order of tests.</summary>
     public void OnUpdate()
     {
         var input = World.Input;
         var position = input.PointerPosition;
-        _swipeDirection = Vector2.Zero;
+        var steering = GameWorldState.Of(World).Steering;
+        steering.SwipeDirection = Vector2.Zero;
         if (input.PointerDown)
         {
-            Press(position);
+            Press(steering, position);
         }
         else if (input.PointerHeld)
         {
-            Hold(position);
+            Hold(steering, position);
         }
         else if (input.PointerUp)
         {
-            Release(position);
+            Release(steering, position);
         }
+
+        SteerByKeys(steering, input);
     }
 
-    /// <summary>Clears the shared outputs to what a fresh launch has.</summary>
-    internal static void ResetStatics()
+    private void Press(SteeringState steering, Vector2 position)
     {
-        _swerveLastXPos = _swerveLastYPos = 0f;
-        _swerveDeltaX = _swerveDeltaY = 0f;
-        _startSwipeX = _startSwipeY = 0f;
-        _deltaSwipeX = _deltaSwipeY = 0f;
-        _swipeDirection = Vector2.Zero;
-        _isDragged = false;
-    }
-
-    private void Press(Vector2 position)
-    {
-        _startSwipeX = _swerveLastXPos = position.X;
-        _startSwipeY = _swerveLastYPos = position.Y;
+        steering.StartSwipeX = steering.SwerveLastXPos = position.X;
+        steering.StartSwipeY = steering.SwerveLastYPos = position.Y;
         _swipeStartTime = (float)World.Time.Time;
-        _isDragged = false;
+        steering.IsDragged = false;
     }
 
-    private void Hold(Vector2 position)
+    private void Hold(SteeringState steering, Vector2 position)
     {
-        _swerveDeltaX = position.X - _swerveLastXPos;
-        _swerveDeltaY = position.Y - _swerveLastYPos;
-        if (!_isDragged)
+        float deltaX = position.X - steering.SwerveLastXPos;
+        float deltaY = position.Y - steering.SwerveLastYPos;
+        if (!steering.IsDragged)
         {
-            _isDragged = Math.Abs(_swerveDeltaX) > DragThreshold || Math.Abs(_swerveDeltaY) > DragThreshold;
+            steering.IsDragged = Math.Abs(deltaX) > DragThreshold || Math.Abs(deltaY) > DragThreshold;
         }
 
-        _swerveLastXPos = position.X;
-        _swerveLastYPos = position.Y;
-        if (swerveThreshold >= Math.Abs(_swerveDeltaX))
-        {
-            _swerveDeltaX = 0f;
-        }
-
-        if (swerveThreshold >= Math.Abs(_swerveDeltaY))
-        {
-            _swerveDeltaY = 0f;
-        }
+        steering.SwerveLastXPos = position.X;
+        steering.SwerveLastYPos = position.Y;
+        steering.SwerveDeltaX = swerveThreshold >= Math.Abs(deltaX) ? 0f : deltaX;
+        steering.SwerveDeltaY = swerveThreshold >= Math.Abs(deltaY) ? 0f : deltaY;
     }
 
-    private void Release(Vector2 position)
+    private void Release(SteeringState steering, Vector2 position)
     {
         if (swipeTime > (float)World.Time.Time - _swipeStartTime)
         {
-            _deltaSwipeX = position.X - _startSwipeX;
-            _deltaSwipeY = position.Y - _startSwipeY;
-            if (Math.Abs(_deltaSwipeX) > swipeThreshold)
+            float deltaSwipeX = position.X - steering.StartSwipeX;
+            float deltaSwipeY = position.Y - steering.StartSwipeY;
+            var direction = Vector2.Zero;
+            if (Math.Abs(deltaSwipeX) > swipeThreshold)
             {
-                _swipeDirection.X = _deltaSwipeX >= 0f ? 1f : -1f;
+                direction.X = deltaSwipeX >= 0f ? 1f : -1f;
             }
 
-            if (Math.Abs(_deltaSwipeY) > swipeThreshold)
+            if (Math.Abs(deltaSwipeY) > swipeThreshold)
             {
-                _swipeDirection.Y = _deltaSwipeY >= 0f ? 1f : -1f;
+                direction.Y = deltaSwipeY >= 0f ? 1f : -1f;
             }
+
+            steering.SwipeDirection = direction;
         }
 
-        _swerveDeltaX = _swerveDeltaY = 0f;
-        _deltaSwipeX = _deltaSwipeY = 0f;
+        steering.SwerveDeltaX = steering.SwerveDeltaY = 0f;
     }
 }

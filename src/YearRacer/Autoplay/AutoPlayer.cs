@@ -1,6 +1,5 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
-using YearRacer.Engine.Input;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Flow;
 using YearRacer.Game.UI;
@@ -10,17 +9,17 @@ namespace YearRacer.Autoplay;
 /// <summary>
 /// The built-in player: taps the start button in the menu, steers in play by dragging the pointer in a steady weave
 /// across the screen, and taps continue or restart when a run ends, all through the same pointer input a person would
-/// give. It plans the next frame's pointer at the end of each frame. A button that a tap does not reach within a few
+/// give; a tutorial page or the settings popup that pauses the run is closed as a player would. It plans the next frame's pointer at the end of each frame. A button that a tap does not reach within a few
 /// seconds (something drawn over it) is clicked directly, so a run never stalls.
 /// </summary>
-internal sealed class AutoPlayer : IEndOfFrameSystem
+internal sealed partial class AutoPlayer : IEndOfFrameSystem
 {
     private const float WeavePeriodSeconds = 3f;
     private const float WeaveWidthFraction = 0.28f;
     private const int TapRetryFrames = 180;
 
     private readonly World _world;
-    private readonly ScriptedInput _pointer = new();
+    private readonly AutoPlayerInput _input = new();
     private UIButton? _target;
     private int _targetFrames;
     private bool _tapHeld;
@@ -33,7 +32,7 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
     public static AutoPlayer Attach(World world)
     {
         var player = world.AddSystem(new AutoPlayer(world));
-        world.Input.Source = player._pointer;
+        player.TakeOverInput();
         return player;
     }
 
@@ -41,9 +40,9 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
     public void EndOfFrame()
     {
         // A window host puts its mouse in place when it starts; the built-in player's pointer takes over again.
-        if (_world.Input.Source != _pointer)
+        if (_world.Input.Source != _input)
         {
-            _world.Input.Source = _pointer;
+            TakeOverInput();
         }
 
         if (GameManager.Instance is not { } game || game.uiManager is not { } ui)
@@ -67,9 +66,16 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
             GameState.Menu => Shown(ui.menuPanel, ui.menuPanel.startButton),
             GameState.FinishSuccess => Shown(ui.GetPanel<FinishSuccessPanel>(), ui.GetPanel<FinishSuccessPanel>()?.continueButton),
             GameState.FinishFailure => Shown(ui.GetPanel<FinishFailPanel>(), ui.GetPanel<FinishFailPanel>()?.restartButton),
+            GameState.Paused => PauseCloser(ui),
             _ => null,
         };
         Press(button);
+    }
+
+    private void TakeOverInput()
+    {
+        _input.Keys = _world.Input.Source;
+        _world.Input.Source = _input;
     }
 
     private static UIButton? Shown(UIPanel? panel, UIButton? button) =>
@@ -80,7 +86,7 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
     {
         if (_tapHeld)
         {
-            _pointer.Release();
+            _input.Pointer.Release();
             _tapHeld = false;
             return;
         }
@@ -106,7 +112,7 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
 
         if (button.GetComponent<UIRect>() is { } rect)
         {
-            _pointer.Press(rect.ScreenRect.Center);
+            _input.Pointer.Press(rect.ScreenRect.Center);
             _tapHeld = true;
         }
     }
@@ -118,14 +124,14 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
         {
             _steering = true;
             _weaveStart = _world.Time.Time;
-            _pointer.Release();
-            _pointer.Press(screen * new Vector2(0.5f, 0.35f));
+            _input.Pointer.Release();
+            _input.Pointer.Press(screen * new Vector2(0.5f, 0.35f));
             return;
         }
 
         float phase = (float)((_world.Time.Time - _weaveStart) / WeavePeriodSeconds) * 2f * float.Pi;
         float x = screen.X * (0.5f + (WeaveWidthFraction * float.Sin(phase)));
-        _pointer.MoveTo(new Vector2(x, screen.Y * 0.35f));
+        _input.Pointer.MoveTo(new Vector2(x, screen.Y * 0.35f));
     }
 
     // True when the finger was lifted now; a tap waits for the next frame.
@@ -137,7 +143,7 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
         }
 
         _steering = false;
-        _pointer.Release();
+        _input.Pointer.Release();
         return true;
     }
 }

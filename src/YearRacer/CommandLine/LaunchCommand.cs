@@ -69,6 +69,11 @@ internal static class LaunchCommand
         Description = "Show the engine showcase scene (shapes, effects, labels) instead of the game.",
     };
 
+    private static readonly Option<bool> DebugMode = new("--debug")
+    {
+        Description = "Debug mode: F1 opens the debug panel (debug options), F3 shows the gizmo view.",
+    };
+
     static LaunchCommand()
     {
         Levels.Validators.Add(result =>
@@ -129,6 +134,7 @@ internal static class LaunchCommand
             ScreenshotFile = result.GetValue(Screenshot) is { Length: > 0 } screenshot ? Path.GetFullPath(screenshot) : null,
             ScreenshotAtSeconds = result.GetValue(ScreenshotAt),
             Showcase = result.GetValue(ShowcaseScene),
+            Debug = result.GetValue(DebugMode),
         };
     }
 
@@ -145,6 +151,7 @@ internal static class LaunchCommand
             Screenshot,
             ScreenshotAt,
             ShowcaseScene,
+            DebugMode,
         };
 
     private static void WriteUsage(RootCommand root, TextWriter writer)

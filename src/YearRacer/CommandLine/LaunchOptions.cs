@@ -32,4 +32,7 @@ internal sealed record LaunchOptions
 
     /// <summary>Show the engine showcase scene instead of the game.</summary>
     public bool Showcase { get; init; }
+
+    /// <summary>Debug mode: F1 opens the debug panel, F3 shows the gizmo view.</summary>
+    public bool Debug { get; init; }
 }

@@ -3,12 +3,14 @@ using YearRacer.CommandLine;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Raylib;
-using YearRacer.Engine.Raylib.Showcase;
 using YearRacer.Engine.Raylib.UI;
+using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
 using YearRacer.Game.Flow;
+using YearRacer.Game.Foundation;
 using YearRacer.Reporting;
+using YearRacer.Showcase;
 
 namespace YearRacer.Launch;
 
@@ -17,6 +19,9 @@ internal static class Launcher
 {
     /// <summary>Exit code of a start stopped by an unusable content file.</summary>
     public const int ContentErrorExitCode = 1;
+
+    /// <summary>The file in the data folder that keeps the window's placement.</summary>
+    public const string WindowPlacementFile = "window.json";
 
     /// <summary>Exit code when no window could be opened.</summary>
     public const int WindowErrorExitCode = 3;
@@ -33,10 +38,12 @@ internal static class Launcher
             return exitCode;
         }
 
+        // A new world is a fresh launch: its state starts empty, with the level-object kinds its levels are read with.
+        var world = new World(options.Seed);
         GameContent content;
         try
         {
-            content = GameContent.Load(contentFolder);
+            content = GameContent.Load(contentFolder, GameWorldState.Of(world).Kinds);
         }
         catch (ContentLoadException exception)
         {
@@ -44,7 +51,6 @@ internal static class Launcher
             return ContentErrorExitCode;
         }
 
-        var world = new World(options.Seed);
         using var stopSignals = StopSignals.Listen(world);
         GameServices.Register(world, options.DataFolder);
         if (options.Showcase)
@@ -56,6 +62,11 @@ internal static class Launcher
         {
             world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, content.Levels);
             world.LoadSceneNow(GameScenes.StartupIndex);
+        }
+
+        if (options.Debug)
+        {
+            DebugMode.Enable(world, DebugOptions.For(world));
         }
 
         var runs = world.AddSystem(new RunCounter(world, options.Levels));
@@ -102,6 +113,7 @@ internal static class Launcher
             MaxFrames = options.MaxFrames,
             ScreenshotFile = options.ScreenshotFile,
             ScreenshotAtSeconds = options.ScreenshotAtSeconds,
+            PlacementFile = Path.Combine(options.DataFolder, WindowPlacementFile),
         });
         host.AddOverlay(new UIOverlay());
         host.AddOverlay(new HapticPulseOverlay());

@@ -3,7 +3,6 @@ using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Core;
 
-[Collection(ProcessWideState.Name)]
 public class LifecycleTests
 {
     [Fact]

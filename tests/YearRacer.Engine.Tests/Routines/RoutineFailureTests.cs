@@ -5,7 +5,6 @@ using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Routines;
 
-[Collection(ProcessWideState.Name)]
 public sealed class RoutineFailureTests
 {
     private readonly World _world = new(seed: 1);

@@ -1,9 +1,7 @@
 using YearRacer.Engine.Services;
-using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Services;
 
-[Collection(ProcessWideState.Name)]
 public sealed class KeyValueStoreAtomicWriteTests : StoreTest
 {
 

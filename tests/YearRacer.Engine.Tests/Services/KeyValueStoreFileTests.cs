@@ -4,7 +4,6 @@ using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Services;
 
-[Collection(ProcessWideState.Name)]
 public sealed class KeyValueStoreFileTests : StoreTest
 {
 

@@ -5,7 +5,6 @@ using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Services;
 
-[Collection(ProcessWideState.Name)]
 public sealed class KeyValueStoreRecoveryTests : StoreTest
 {
     private const string GoodJson = """{"ints":{"Level":4},"floats":{"Money":107.5},"strings":{}}""";

@@ -10,7 +10,8 @@ public sealed class KeyValueStoreSpecialFileTests : StoreTest
 {
     private const string GoodJson = """{"ints":{"Level":4},"floats":{},"strings":{}}""";
 
-    // Long enough for any machine; a store that opened a pipe would wait here for a writer that never comes.
+    // Long enough for any machine; a store that opened a pipe would wait here for a writer that never comes. The
+    // store runs on a thread of its own, so it logs to a capture of that thread.
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(20);
 
     [Theory]
@@ -25,16 +26,17 @@ public sealed class KeyValueStoreSpecialFileTests : StoreTest
             return;
         }
 
-        var store = WithoutHanging(() =>
+        var (store, warnings) = WithoutHanging(() =>
         {
+            using var log = new LogCapture();
             var created = new KeyValueStore(Folder.Path);
             created.SetInt("Level", 3);
             created.Save();
-            return created;
+            return (created, log.Warnings);
         });
 
         Assert.Equal(3, store.GetInt("Level"));
-        Assert.Contains("not a regular file", Assert.Single(Log.Warnings));
+        Assert.Contains("not a regular file", Assert.Single(warnings));
         Assert.False(File.Exists(Folder.File("save.json.tmp")));
     }
 

@@ -3,7 +3,6 @@ using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Services;
 
-[Collection(ProcessWideState.Name)]
 public sealed class PublisherSdkTests : StoreTest
 {
     private readonly TestWorld _world = new();

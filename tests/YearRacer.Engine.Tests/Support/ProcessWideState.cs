@@ -1,6 +1,6 @@
 namespace YearRacer.Engine.Tests.Support;
 
-/// <summary>The one non-parallel collection for tests that touch process-wide state (the log sink, game statics).</summary>
+/// <summary>The one non-parallel collection, for the engine tests that rename the process-wide layer names.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class ProcessWideState
 {

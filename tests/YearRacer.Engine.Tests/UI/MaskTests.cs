@@ -29,6 +29,31 @@ public sealed class MaskTests
         Assert.Equal("dimmer", scene.Events.Raycast(OutsideHole)?.SceneObject.Name);
     }
 
+    // The mask's box is 100 x 100 pixels from (220, 430); its corner (225, 435) lies outside the circle inscribed in it.
+    [Theory]
+    [InlineData(true, 270f, 480f, "button")]
+    [InlineData(true, 225f, 435f, "dimmer")]
+    [InlineData(false, 270f, 480f, "button")]
+    [InlineData(false, 225f, 435f, "dimmer")]
+    public void The_hole_has_the_mask_picture_s_shape_a_circle_by_default_and_taps_pass_only_through_that_shape(bool withSprite, float x, float y, string hit)
+    {
+        var scene = new UiScene();
+        scene.Button("button", Vector2.Zero, new Vector2(1080f, 1920f));
+        var mask = scene.Box("mask", Vector2.Zero, new Vector2(200f, 200f));
+        var image = mask.SceneObject.AddComponent<UIImage>();
+        image.Sprite = withSprite ? BuiltInSprites.Circle : null;
+        image.RaycastTarget = false;
+        mask.SceneObject.AddComponent<UIMask>().ShowMaskGraphic = false;
+        var dimmer = scene.Box("dimmer", Vector2.Zero, new Vector2(4000f, 4000f), mask);
+        var picture = dimmer.SceneObject.AddComponent<UIImage>();
+        picture.Sprite = BuiltInSprites.Panel;
+        picture.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        scene.Layout();
+
+        Assert.Equal(hit, scene.Events.Raycast(new Vector2(x, y))?.SceneObject.Name);
+        Assert.Same(BuiltInSprites.Circle, CutoutShape.For(mask.SceneObject.GetComponent<UIMask>()!));
+    }
+
     [Fact]
     public void Graphics_inside_a_mask_are_clipped_to_its_rectangle()
     {

@@ -3,11 +3,8 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Content;
 
-[Collection(StaticStateCollection.Name)]
 public class ConfigLoaderTests
 {
-    public ConfigLoaderTests() => GameContent.RegisterAssets();
-
     [Fact]
     public void The_shipped_configuration_loads_every_field()
     {
@@ -32,7 +29,7 @@ public class ConfigLoaderTests
     [Theory]
     [InlineData("$.StartingMoney", "\"lots\"", "$.StartingMoney", "must be a whole number, found the text \"lots\"")]
     [InlineData("$.StartingMoney", "1.5", "$.StartingMoney", "must be a whole number between")]
-    [InlineData("$.StartingMoney", "-5", "$.StartingMoney", "must not be negative")]
+    [InlineData("$.StartingMoney", "-5", "$.StartingMoney", "must be at least 0, found -5")]
     [InlineData("$.partConveyorSpeed", null, "$", "the required member \"partConveyorSpeed\" is missing")]
     [InlineData("$.StartMoney", "100", "$.StartMoney", "unknown member")]
     [InlineData("$.FireRateUpgradeMultiplier.Properties", "[]", "$.FireRateUpgradeMultiplier.Properties", "needs at least 1 item, found 0")]

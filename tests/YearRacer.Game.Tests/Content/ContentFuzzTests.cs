@@ -10,7 +10,6 @@ namespace YearRacer.Game.Tests.Content;
 /// loads) ends in a result or in one clear line, never in another exception or a hang; and the schema and the loader
 /// refuse the same variants, except for the rules that tie values together, which only the loader can check.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class ContentFuzzTests(ITestOutputHelper output) : IDisposable
 {
     // A CI-sized share; YEARRACER_FUZZ_FILES asks for more.
@@ -29,7 +28,6 @@ public sealed class ContentFuzzTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Fuzzed_content_files_fail_clearly_and_the_schema_refuses_what_the_loader_refuses()
     {
-        GameContent.RegisterAssets();
         var kinds = ContentSchemas.KindMembers();
         var bases = new List<(string Name, string Text, string Schema)> { ("config.json", ShippedContent.ConfigText, ContentSchemas.Config) };
         foreach (string level in Directory.GetFiles(ContentFolder.LevelsFolder(ShippedContent.Folder), "*.json").Order(StringComparer.Ordinal))

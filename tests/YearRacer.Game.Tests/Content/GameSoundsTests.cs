@@ -5,7 +5,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Content;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameSoundsTests
 {
     private static readonly FieldInfo[] ClipFields = typeof(SoundTable).GetFields().Where(field => field.FieldType == typeof(AudioClip)).ToArray();

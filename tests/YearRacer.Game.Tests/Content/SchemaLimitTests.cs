@@ -26,7 +26,7 @@ public class SchemaLimitTests
     {
         var described = ContentSchemas.KindMembers();
 
-        Assert.Equal(TrackObjectKinds.Names, described.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(new TrackObjectKinds().Names, described.Keys.Order(StringComparer.Ordinal));
     }
 
     private static void Walk(JsonNode? node, string where, List<string> unbounded)

@@ -26,7 +26,7 @@ public class SchemaTests
         var kinds = schema.RootElement.GetProperty("properties").GetProperty("objects").GetProperty("items")
             .GetProperty("properties").GetProperty("kind").GetProperty("enum").EnumerateArray().Select(kind => kind.GetString()!);
 
-        Assert.Equal(TrackObjectKinds.Names, kinds.Order(StringComparer.Ordinal));
+        Assert.Equal(new TrackObjectKinds().Names, kinds.Order(StringComparer.Ordinal));
     }
 
     private static JsonDocument Schema(string name) =>

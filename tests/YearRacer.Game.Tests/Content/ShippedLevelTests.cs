@@ -10,7 +10,6 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Content;
 
 /// <summary>The shipped content through the real scenes: the first level is "Warm-up", one road of 140 with the end at z 118.</summary>
-[Collection(StaticStateCollection.Name)]
 public class ShippedLevelTests
 {
     [Fact]
@@ -77,7 +76,8 @@ public class ShippedLevelTests
     [Fact]
     public void Started_on_the_first_level_the_car_drives_down_the_road_into_the_end_trigger_and_wins()
     {
-        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+        // A player who has had the tutorial: its pages would stop the car on the way.
+        var game = new GameHarness(saved: store => store.SetInt("Tutorial", 1), content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
 
         game.PressStart();
         game.StepSeconds(30);

@@ -4,13 +4,12 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Economy;
 
-[Collection(StaticStateCollection.Name)]
 public class PlayerStatsTests
 {
     [Fact]
     public void A_first_launch_starts_with_the_configured_money_saved_and_announced()
     {
-        using var scope = new GameStateScope(TestConfigs.Create(startingMoney: 250));
+        var scope = new EconomyWorld(TestConfigs.Create(startingMoney: 250));
         var announced = new List<float>();
         PlayerStats.OnMoneyChanged += announced.Add;
 
@@ -27,7 +26,7 @@ public class PlayerStatsTests
     [InlineData(-3f)]
     public void A_saved_amount_wins_over_the_starting_money_unrounded(float saved)
     {
-        using var scope = new GameStateScope(TestConfigs.Create(startingMoney: 250));
+        var scope = new EconomyWorld(TestConfigs.Create(startingMoney: 250));
         scope.Store.SetFloat("Money", saved);
 
         PlayerStats.Initialize();
@@ -38,7 +37,7 @@ public class PlayerStatsTests
     [Fact]
     public void Every_write_saves_and_announces_even_an_unchanged_amount()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         PlayerStats.Initialize();
         var announced = new List<float>();
         PlayerStats.OnMoneyChanged += announced.Add;
@@ -56,14 +55,13 @@ public class PlayerStatsTests
         string folder = Directory.CreateTempSubdirectory("yearracer-wallet-").FullName;
         try
         {
-            using (var first = new GameStateScope(store: new KeyValueStore(folder)))
-            {
-                PlayerStats.Initialize();
-                PlayerStats.Money -= 37.5f;
-                first.Store.Save();
-            }
+            var first = new EconomyWorld(store: new KeyValueStore(folder));
+            PlayerStats.Initialize();
+            PlayerStats.Money -= 37.5f;
+            first.Store.Save();
 
-            using var second = new GameStateScope(store: new KeyValueStore(folder));
+            // A new world is a new launch: nothing of the first one is in memory.
+            new EconomyWorld(store: new KeyValueStore(folder));
             PlayerStats.Initialize();
 
             Assert.Equal(62.5f, PlayerStats.Money);
@@ -77,7 +75,7 @@ public class PlayerStatsTests
     [Fact]
     public void Deleting_all_saved_data_brings_back_the_starting_money()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         PlayerStats.Initialize();
         PlayerStats.Money = 0f;
 

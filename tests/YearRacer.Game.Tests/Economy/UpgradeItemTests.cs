@@ -5,7 +5,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Economy;
 
-[Collection(StaticStateCollection.Name)]
 public class UpgradeItemTests
 {
     // Fire rate prices [100, 150, 250]: past the end each level adds the last step, 100.
@@ -17,7 +16,7 @@ public class UpgradeItemTests
     [InlineData(12, 1150f, 7.5f)]
     public void Price_and_value_continue_the_last_step_past_the_end_of_the_table(int level, float price, float value)
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var item = new FireRateUpgrade();
         scope.Store.SetInt("FireRateUpgrade", level);
 
@@ -31,7 +30,7 @@ public class UpgradeItemTests
     [InlineData(40)]
     public void A_table_of_one_row_is_the_same_at_every_level(int level)
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         scope.Store.SetInt("RangeUpgrade", level);
 
         Assert.Equal(80f, new RangeUpgrade().Price);
@@ -41,7 +40,7 @@ public class UpgradeItemTests
     [Fact]
     public void A_table_whose_last_two_rows_are_equal_stays_flat()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         scope.Store.SetInt("YearUpgrade", 9);
 
         Assert.Equal(200f, new YearUpgrade().Price);
@@ -60,7 +59,7 @@ public class UpgradeItemTests
     {
         var configs = TestConfigs.Create();
         configs.YearUpgradeMultiplier = TestConfigs.Table((10f, value));
-        using var scope = new GameStateScope(configs);
+        var scope = new EconomyWorld(configs);
 
         Assert.Equal(expected, new YearUpgrade().GameValueInt);
     }
@@ -68,7 +67,7 @@ public class UpgradeItemTests
     [Fact]
     public void A_new_player_is_at_level_1_and_a_purchase_saves_level_2_before_announcing_it()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var item = new FireRateUpgrade();
         var announced = new List<(UpgradeItemBase Item, int Level, int SavedLevel)>();
         item.OnUpgraded += (sender, level) => announced.Add((sender, level, scope.Store.GetInt("FireRateUpgrade")));
@@ -85,7 +84,7 @@ public class UpgradeItemTests
     [Fact]
     public void Items_cache_nothing_so_a_second_item_of_a_kind_sees_the_same_level()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var first = new IncomeUpgrade();
         var second = new IncomeUpgrade();
 
@@ -98,7 +97,7 @@ public class UpgradeItemTests
     [Fact]
     public void Reset_saves_level_1()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var item = new YearUpgrade();
         item.ApplyUpgradeOneLevel();
 
@@ -110,7 +109,7 @@ public class UpgradeItemTests
     [Fact]
     public void A_saved_level_below_1_reads_as_level_1()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         scope.Store.SetInt("FireRateUpgrade", -3);
 
         Assert.Equal(100f, new FireRateUpgrade().Price);
@@ -121,7 +120,7 @@ public class UpgradeItemTests
     {
         var configs = TestConfigs.Create();
         configs.RangeUpgradeMultiplier = new UpgradeMultiplier();
-        using var scope = new GameStateScope(configs);
+        var scope = new EconomyWorld(configs);
 
         var error = Assert.Throws<InvalidOperationException>(() => new RangeUpgrade().Price);
         Assert.Contains("no rows", error.Message, StringComparison.Ordinal);
@@ -144,7 +143,7 @@ public class UpgradeItemTests
     [Fact]
     public void Tables_are_read_from_the_configuration_in_force_at_every_call()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var item = new RangeUpgrade();
         Assert.Equal(80f, item.Price);
 
@@ -161,7 +160,7 @@ public class UpgradeItemTests
         var configs = TestConfigs.Create();
         configs.RangeIcon = BuiltInSprites.Star;
         configs.RangeBackground = BuiltInSprites.Panel;
-        using var scope = new GameStateScope(configs);
+        var scope = new EconomyWorld(configs);
 
         var item = new RangeUpgrade();
 

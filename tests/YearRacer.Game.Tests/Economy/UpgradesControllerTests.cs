@@ -3,13 +3,12 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Economy;
 
-[Collection(StaticStateCollection.Name)]
 public class UpgradesControllerTests
 {
     [Fact]
     public void The_registry_is_empty_before_any_set_was_created()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
 
         Assert.Null(UpgradesController.GetUpgradeItem<YearUpgrade>());
     }
@@ -17,7 +16,7 @@ public class UpgradesControllerTests
     [Fact]
     public void After_both_sets_every_kind_is_found_whichever_set_holds_it()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var menu = new UpgradesController([typeof(FireRateUpgrade), typeof(YearUpgrade)]);
         var failure = new UpgradesController([typeof(IncomeUpgrade), typeof(RangeUpgrade)]);
 
@@ -31,7 +30,7 @@ public class UpgradesControllerTests
     [Fact]
     public void Sets_sort_by_priority_keeping_creation_order_among_equals()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var menu = new UpgradesController([typeof(FireRateUpgrade), typeof(YearUpgrade)]);
         var failure = new UpgradesController([typeof(IncomeUpgrade), typeof(RangeUpgrade)]);
 
@@ -42,7 +41,7 @@ public class UpgradesControllerTests
     [Fact]
     public void A_kind_twice_gives_two_items_in_the_set_and_only_the_later_in_the_registry()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var set = new UpgradesController([typeof(YearUpgrade), typeof(RangeUpgrade), typeof(YearUpgrade)]);
 
         Assert.Equal(3, set.AllUpgradeItems.Count);
@@ -53,7 +52,7 @@ public class UpgradesControllerTests
     [Fact]
     public void A_purchase_in_any_set_is_relayed_to_the_static_event()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
         var failure = new UpgradesController([typeof(IncomeUpgrade), typeof(RangeUpgrade)]);
         var relayed = new List<(UpgradeItemBase Item, int Level)>();
         UpgradesController.OnItemUpgraded += (item, level) => relayed.Add((item, level));
@@ -70,7 +69,7 @@ public class UpgradesControllerTests
     [Fact]
     public void Without_kinds_a_set_holds_every_upgrade_kind()
     {
-        using var scope = new GameStateScope();
+        var scope = new EconomyWorld();
 
         var all = new UpgradesController();
 

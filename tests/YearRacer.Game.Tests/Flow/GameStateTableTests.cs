@@ -4,7 +4,6 @@ using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Tests.Flow;
 
-[Collection(StaticStateCollection.Name)]
 public class GameStateTableTests
 {
     // Each row: how to reach the starting state from the menu, the cause, then the events raised by the cause, in order.

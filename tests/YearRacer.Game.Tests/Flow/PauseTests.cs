@@ -3,7 +3,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Flow;
 
-[Collection(StaticStateCollection.Name)]
 public class PauseTests
 {
     [Fact]
@@ -64,5 +63,61 @@ public class PauseTests
         Assert.Equal(1f, game.World.Time.TimeScale, 3);
         Assert.Equal(step, game.World.Time.FixedDeltaTime, 5);
         Assert.Equal(GameState.Menu, GameManager.gameState);
+    }
+
+    [Fact]
+    public void A_pause_during_slow_motion_stops_time_leaves_the_physics_step_where_it_was_and_cancels_the_return()
+    {
+        var game = new GameHarness().BootToMenu();
+        float step = game.World.Time.FixedDeltaTime;
+        GameManager.MakeSlowMotion(2f, 0.2f);
+        game.StepSeconds(0.5);
+        float slowedStep = game.World.Time.FixedDeltaTime;
+
+        GameManager.GamePauseState(true, false, 1f);
+        game.StepSeconds(4);
+
+        Assert.Equal(0f, game.World.Time.TimeScale);
+        Assert.Equal(slowedStep, game.World.Time.FixedDeltaTime);
+        Assert.InRange(slowedStep, step * 0.2f, step * 0.95f);
+    }
+
+    [Fact]
+    public void A_second_slow_motion_replaces_the_first_and_only_its_own_return_runs()
+    {
+        var game = new GameHarness().BootToMenu();
+
+        // 0.5 s into the first slow-down, a new one: 1 s down to 0.5, 1 s held, 1 s back up.
+        GameManager.MakeSlowMotion(5f, 0.2f);
+        game.StepSeconds(0.5);
+        GameManager.MakeSlowMotion(1f, 0.5f);
+        game.StepSeconds(1.05);
+        Assert.Equal(0.5f, game.World.Time.TimeScale, 3);
+        game.StepSeconds(2);
+
+        Assert.Equal(1f, game.World.Time.TimeScale, 3);
+    }
+
+    [Fact]
+    public void Game_components_of_active_objects_are_found_by_interface_in_scene_order_and_engine_ones_are_not()
+    {
+        var game = new GameHarness().BootToMenu();
+        var first = game.World.CreateObject("First").AddComponent<Probe>();
+        var hidden = game.World.CreateObject("Hidden").AddComponent<Probe>();
+        hidden.SceneObject.SetActive(false);
+        var last = game.World.CreateObject("Last").AddComponent<Probe>();
+
+        Assert.Equal([first, last], GameManagerHelpers.FindInterfacesOfType<IProbe>());
+        var updaters = GameManagerHelpers.FindInterfacesOfType<Engine.Core.IFrameUpdate>();
+        Assert.Contains(updaters, found => found is Game.Player.InputHandler);
+        Assert.DoesNotContain(updaters, found => found.GetType().Assembly == typeof(Engine.Core.Component).Assembly);
+    }
+
+    private interface IProbe
+    {
+    }
+
+    private sealed class Probe : Engine.Core.Component, IProbe
+    {
     }
 }

@@ -6,7 +6,6 @@ using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Tests.Flow;
 
-[Collection(StaticStateCollection.Name)]
 public class PurchaseTests
 {
     // The harness's tables: level 1 costs 100; the year goes 1990, 1992, 1994.

@@ -7,7 +7,6 @@ using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Tests.Flow;
 
-[Collection(StaticStateCollection.Name)]
 public class RunTests
 {
     [Theory]

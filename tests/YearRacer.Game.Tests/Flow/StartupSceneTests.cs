@@ -4,7 +4,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Flow;
 
-[Collection(StaticStateCollection.Name)]
 public class StartupSceneTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Foundation;
 
-[Collection(StaticStateCollection.Name)]
 public class CloneTests
 {
     [Fact]

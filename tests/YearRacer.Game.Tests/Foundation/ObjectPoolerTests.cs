@@ -5,14 +5,9 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Foundation;
 
-[Collection(StaticStateCollection.Name)]
-public sealed class ObjectPoolerTests : IDisposable
+public sealed class ObjectPoolerTests
 {
     private readonly HeadlessWorld _world = new();
-
-    public ObjectPoolerTests() => ObjectPooler.ResetStatics();
-
-    public void Dispose() => ObjectPooler.ResetStatics();
 
     [Fact]
     public void The_pooler_builds_every_pool_template_into_inactive_copies_that_are_not_templates()

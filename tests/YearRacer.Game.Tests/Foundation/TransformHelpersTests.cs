@@ -7,7 +7,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Foundation;
 
-[Collection(StaticStateCollection.Name)]
 public class TransformHelpersTests
 {
     [Fact]

@@ -8,15 +8,13 @@ using YearRacer.Game.Track;
 
 namespace YearRacer.Game.Tests.Player;
 
-[Collection(StaticStateCollection.Name)]
-public sealed class BulletTests : IDisposable
+public sealed class BulletTests
 {
     private readonly HeadlessWorld _world = new();
 
     // One projectile of speed 20 in a pool; the car's range is 40.
     public BulletTests()
     {
-        ObjectPooler.ResetStatics();
         var world = _world.World;
         world.CreateObject("Car").AddComponent<PlayerController>().range = 40f;
         var resources = ResourceRegistry.Of(world);
@@ -30,8 +28,6 @@ public sealed class BulletTests : IDisposable
         resources.Add(new Template("Spark", root => Describe(root, Bullet.DamageParticleTag, root.AddComponent<Marker>())));
         world.CreateObject("Pooler").AddComponent<ObjectPooler>();
     }
-
-    public void Dispose() => ObjectPooler.ResetStatics();
 
     [Fact]
     public void A_projectile_of_speed_20_and_range_40_lives_2_s_of_physics_time_and_is_back_in_its_pool()
@@ -64,6 +60,23 @@ public sealed class BulletTests : IDisposable
         Assert.Equal(1, shootable.Shots);
         Assert.False(bullet.SceneObject.ActiveInHierarchy);
         Assert.Contains(ObjectPooler.poolList[Bullet.DamageParticleTag].poolObjects, spark => spark.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_projectile_hitting_a_collider_whose_shootable_sits_on_the_parent_flies_on()
+    {
+        var enemy = _world.World.CreateObject("Enemy");
+        enemy.Transform.Position = new Vector3(0f, 0f, 12f);
+        var shootable = enemy.AddComponent<Shootable>();
+        var body = _world.World.CreateObject("Body", enemy.Transform);
+        body.AddComponent<BoxCollider>().Size = new Vector3(4f, 4f, 0.5f);
+        var bullet = Launch();
+
+        _world.StepSeconds(0.9);
+
+        Assert.Equal(0, shootable.Shots);
+        Assert.True(bullet.SceneObject.ActiveInHierarchy);
+        Assert.True(bullet.Transform.Position.Z > enemy.Transform.Position.Z);
     }
 
     private Bullet Launch()

@@ -6,8 +6,7 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Player;
 
 // A rig with a follower, the main camera under it at its resting placement (0, 7, -8), pitched 30 degrees down.
-[Collection(StaticStateCollection.Name)]
-public sealed class CameraManagerTests : IDisposable
+public sealed class CameraManagerTests
 {
     private static readonly Vector3 Rest = new(0f, 7f, -8f);
     private readonly HeadlessWorld _world = new();
@@ -16,7 +15,6 @@ public sealed class CameraManagerTests : IDisposable
 
     public CameraManagerTests()
     {
-        CameraManager.ResetStatics();
         var rig = _world.World.CreateObject("Rig");
         _rig = rig.AddComponent<ObjectFollower>();
         var cameraObject = _world.World.CreateObject("Camera", rig.Transform);
@@ -25,8 +23,6 @@ public sealed class CameraManagerTests : IDisposable
         cameraObject.Transform.LocalEulerAngles = new Vector3(30f, 0f, 0f);
         _camera = cameraObject.AddComponent<Camera>();
     }
-
-    public void Dispose() => CameraManager.ResetStatics();
 
     [Fact]
     public void The_main_camera_its_transform_and_the_rig_follower_are_found_on_first_use()

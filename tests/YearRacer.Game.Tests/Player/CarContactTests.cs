@@ -8,7 +8,6 @@ using YearRacer.Game.Track;
 namespace YearRacer.Game.Tests.Player;
 
 // A car model with its trigger volume at the origin; track objects are moved onto it and away again.
-[Collection(StaticStateCollection.Name)]
 public sealed class CarContactTests
 {
     private readonly HeadlessWorld _world = new();

@@ -5,7 +5,6 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Player;
 
 // Car models from 1990, 2000, 2010 and 2020; the run starts at 1990 with the first model.
-[Collection(StaticStateCollection.Name)]
 public sealed class CarShapeShiftTests
 {
     private readonly PlayerController _car;

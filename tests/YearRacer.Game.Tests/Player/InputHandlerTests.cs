@@ -5,19 +5,15 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Player;
 
-[Collection(StaticStateCollection.Name)]
-public sealed class InputHandlerTests : IDisposable
+public sealed class InputHandlerTests
 {
     private static readonly Vector2 Start = new(300, 400);
     private readonly HeadlessWorld _world = new();
 
     public InputHandlerTests()
     {
-        InputHandler.ResetStatics();
         _world.World.CreateObject("Input").AddComponent<InputHandler>();
     }
-
-    public void Dispose() => InputHandler.ResetStatics();
 
     // One press, then one held frame that moves the pointer by dx pixels (dead zone 2).
     [Theory]

@@ -8,8 +8,7 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Player;
 
 // The road frame at the origin, a flat ground under it, the car root on it with a model child, a finger on the screen.
-[Collection(StaticStateCollection.Name)]
-public sealed class MovementTests : IDisposable
+public sealed class MovementTests
 {
     private readonly HeadlessWorld _world = new();
     private readonly PlayerMovement _movement;
@@ -17,7 +16,6 @@ public sealed class MovementTests : IDisposable
 
     public MovementTests()
     {
-        InputHandler.ResetStatics();
         var world = _world.World;
         world.CreateObject("Input").AddComponent<InputHandler>();
         var ground = world.CreateObject("Ground");
@@ -33,8 +31,6 @@ public sealed class MovementTests : IDisposable
         _world.Pointer.Press(new Vector2(270f, 200f));
         _world.StepFrame();
     }
-
-    public void Dispose() => InputHandler.ResetStatics();
 
     [Fact]
     public void A_35_pixel_drag_gives_17_5_units_per_second_sideways_and_the_full_20_degree_yaw()

@@ -5,7 +5,6 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Player;
 
 // The harness's first upgrade rows: starting year 1990, fire rate 2, range 40.
-[Collection(StaticStateCollection.Name)]
 public sealed class PlayerControllerTests
 {
     private readonly GameHarness _game = new GameHarness().BootToMenu();

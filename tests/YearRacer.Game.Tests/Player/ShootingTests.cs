@@ -8,7 +8,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Player;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ShootingTests
 {
     // Fire rate 2 and range 40 from the harness's first upgrade rows.

@@ -6,7 +6,6 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Soak;
 
 /// <summary>The real game scene with the shipped content, played headless by a seeded random player for many frames.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class RandomInputSoakTests(ITestOutputHelper output)
 {
     // A CI-sized share; YEARRACER_SOAK_FRAMES asks for more.

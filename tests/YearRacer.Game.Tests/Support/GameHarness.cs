@@ -1,6 +1,7 @@
 using System.Text.Json;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
+using YearRacer.Engine.Input;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
@@ -10,8 +11,9 @@ using YearRacer.Game.UI;
 namespace YearRacer.Game.Tests.Support;
 
 /// <summary>
-/// The real scene order on a headless host, after a fresh launch: in-memory store, publisher SDK and haptics
-/// registered on the world, tiny levels and a configuration with <see cref="StartingMoney"/>, or the given content.
+/// The real scene order on a headless host in a new world (a fresh launch, the current world of the test's thread):
+/// in-memory store, publisher SDK and haptics registered on the world, tiny levels and a configuration with
+/// <see cref="StartingMoney"/>, or the given content. Each harness has its own data folder for the SDK's events.
 /// </summary>
 public sealed class GameHarness
 {
@@ -20,17 +22,19 @@ public sealed class GameHarness
 
     public GameHarness(int levelCount = 3, Action<KeyValueStore>? saved = null, GameContent? content = null, Template? carModel = null)
     {
-        FreshLaunch.Reset();
         Levels = content is null ? TinyLevels.Make(levelCount) : [.. content.Levels];
         World = new World(Seed);
         Store = World.AddSystem(KeyValueStore.InMemory());
         saved?.Invoke(Store);
-        File.Delete(Path.Combine(DataFolder, PublisherSdk.EventsFileName));
         GameServices.Register(World, DataFolder);
         World.SceneOrder = GameScenes.CreateSceneOrder(content?.Configs ?? Configuration(carModel), Levels);
         World.LoadSceneNow(GameScenes.StartupIndex);
         Host = new HeadlessHost(World);
+        World.Input.Source = Input;
     }
+
+    /// <summary>The pointer and keys the game reads, driven as a player would.</summary>
+    public ScriptedInput Input { get; } = new();
 
     public World World { get; }
 
@@ -63,11 +67,11 @@ public sealed class GameHarness
 
     public KeyValueStore Store { get; }
 
-    public Haptics Haptics => GameServices.Haptics;
+    public Haptics Haptics => World.GetSystem<Haptics>()!;
 
     public List<LevelData> Levels { get; }
 
-    public GameManager GameManager => GameManager.Instance!;
+    public GameManager GameManager => World.Unique<GameManager>()!;
 
     public UIManager UI => GameManager.uiManager;
 
@@ -105,10 +109,10 @@ public sealed class GameHarness
     }
 
     /// <summary>Where the publisher SDK appends its events.</summary>
-    public string DataFolder { get; } = SharedDataFolder;
+    public string DataFolder { get; } = Directory.CreateDirectory(Path.Combine(RunFolder, Guid.NewGuid().ToString("N"))).FullName;
 
-    // One folder for the whole test run; each harness starts with an empty event file.
-    private static readonly string SharedDataFolder = Directory.CreateTempSubdirectory("yearracer-flow-").FullName;
+    // One folder for the whole test run, holding one folder per harness.
+    private static readonly string RunFolder = Directory.CreateTempSubdirectory("yearracer-flow-").FullName;
 
     /// <summary>The publisher notifications so far, from the SDK's event file, as "event level".</summary>
     public List<string> SdkLines()

@@ -4,7 +4,6 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.UI;
 
-[Collection(StaticStateCollection.Name)]
 public class MoneyPanelTests
 {
     [Fact]

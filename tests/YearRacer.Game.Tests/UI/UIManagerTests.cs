@@ -4,7 +4,6 @@ using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Tests.UI;
 
-[Collection(StaticStateCollection.Name)]
 public class UIManagerTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using YearRacer.Game.UI;
 namespace YearRacer.Game.Tests.UI;
 
 // The harness's tables have three rows each, priced 100, 200 and 300; later levels continue by the last step (+100).
-[Collection(StaticStateCollection.Name)]
 public class UpgradesPanelTests
 {
     [Fact]

@@ -35,10 +35,12 @@ internal static class HudScreens
     {
         var panel = UiParts.PanelObject<SettingsPanel>(canvas, "SettingsPanel");
         var button = UiParts.Place(panel.Transform, "SettingsButton", new Vector2(0f, 1f), new Vector2(90f, -70f), new Vector2(110f, 110f));
-        button.SceneObject.AddComponent<UIButton>().TargetGraphic = UiParts.Panel(button, Palette.BackdropShade);
+        panel.settingsButton = button.SceneObject.AddComponent<UIButton>();
+        panel.settingsButton.TargetGraphic = UiParts.Panel(button, Palette.BackdropShade);
         var gear = UiParts.Fill(button.Transform, "Gear");
         gear.SizeDelta = new Vector2(-28f, -28f);
         UiParts.Picture(gear, BuiltInSprites.Gear, Palette.Text);
+        panel.settingsPopup = SettingsScreen.Build(panel.Transform);
         return panel;
     }
 }

@@ -1,0 +1,105 @@
+using YearRacer.Engine.Core;
+
+namespace YearRacer.Engine.Animation;
+
+public sealed partial class Animator
+{
+    private readonly List<AnimatorChannel> _channels = [];
+    private bool _bound;
+
+    /// <summary>
+    /// Finds every object the states' clips name (this object and its descendants, by name, depth first) and makes
+    /// one channel per driven value; rest values are read now. Runs on the first frame and after states are added.
+    /// </summary>
+    private void Bind()
+    {
+        if (_bound)
+        {
+            return;
+        }
+
+        _bound = true;
+        foreach (var state in _states)
+        {
+            var curves = state.Clip.Curves;
+            var byChannel = new List<AnimationCurveBinding?>();
+            foreach (var binding in curves)
+            {
+                int channel = ChannelFor(binding);
+                while (byChannel.Count <= channel)
+                {
+                    byChannel.Add(null);
+                }
+
+                byChannel[channel] = binding;
+            }
+
+            state.ChannelCurves = [.. byChannel];
+        }
+    }
+
+    private int ChannelFor(AnimationCurveBinding binding)
+    {
+        var target = FindTarget(Transform, binding.Target)
+            ?? throw new InvalidOperationException($"Clip curve of the animator on '{SceneObject.Name}' names '{binding.Target}', which is not among its objects.");
+        for (int i = 0; i < _channels.Count; i++)
+        {
+            if (_channels[i].Matches(binding, target))
+            {
+                return i;
+            }
+        }
+
+        IBlendShapeTarget? shapes = null;
+        if (binding.Property == AnimatedProperty.BlendShapeWeight)
+        {
+            shapes = target.SceneObject.GetComponent<IBlendShapeTarget>()
+                ?? throw new InvalidOperationException($"'{binding.Target}' under the animator on '{SceneObject.Name}' has no blend-shape renderer.");
+        }
+
+        var channel = new AnimatorChannel(binding.Property, target, shapes, binding.ShapeIndex);
+        channel.Rest = channel.Read();
+        _channels.Add(channel);
+        return _channels.Count - 1;
+    }
+
+    private static Transform? FindTarget(Transform node, string name)
+    {
+        if (string.Equals(node.SceneObject.Name, name, StringComparison.Ordinal))
+        {
+            return node;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (FindTarget(child, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private void KeepPoseForBlend()
+    {
+        foreach (var channel in _channels)
+        {
+            channel.Keep();
+        }
+    }
+
+    private void WritePose()
+    {
+        var state = _current!;
+        float clipTime = state.Clip.LocalTime(_stateTime);
+        float weight = _blendSeconds > 0f ? float.Min(1f, _blendTime / _blendSeconds) : 1f;
+        var curves = state.ChannelCurves;
+        for (int i = 0; i < _channels.Count; i++)
+        {
+            var channel = _channels[i];
+            var value = i < curves.Length && curves[i] is { } curve ? curve.Curve.Evaluate(clipTime) : channel.Rest;
+            channel.Write(value, weight);
+        }
+    }
+}

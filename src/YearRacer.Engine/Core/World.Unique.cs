@@ -1,0 +1,31 @@
+namespace YearRacer.Engine.Core;
+
+public sealed partial class World
+{
+    private readonly Dictionary<Type, Component> _unique = [];
+
+    /// <summary>
+    /// The scene's one active component of type <typeparamref name="T"/>, or null when there is none: found on first use
+    /// and remembered until it is destroyed (a scene load), then found again. It creates nothing and does not check for
+    /// a second one.
+    /// </summary>
+    public T? Unique<T>() where T : Component
+    {
+        if (_unique.TryGetValue(typeof(T), out var remembered) && remembered.IsAlive)
+        {
+            return (T)remembered;
+        }
+
+        var found = FindComponent<T>();
+        if (found is null)
+        {
+            _unique.Remove(typeof(T));
+        }
+        else
+        {
+            _unique[typeof(T)] = found;
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,31 @@
+using YearRacer.Engine.Hosting;
+
+namespace YearRacer.Engine.Tests.Hosting;
+
+public class FrameStatsTests
+{
+    [Fact]
+    public void Counts_and_allocation_figures_cover_every_frame_past_the_window()
+    {
+        var stats = new FrameStats { WarmUpFrames = 10 };
+        int frames = FrameStats.Window + 500;
+        var kept = new List<byte[]>();
+
+        for (int frame = 0; frame < frames; frame++)
+        {
+            stats.BeginFrame();
+            // Every third frame allocates.
+            if (frame % 3 == 0)
+            {
+                kept.Add(new byte[1024]);
+            }
+
+            stats.EndFrame();
+        }
+
+        Assert.Equal(frames, stats.Frames);
+        Assert.Equal(Enumerable.Range(10, frames - 10).Count(frame => frame % 3 == 0), stats.AllocatingFrames);
+        Assert.Equal(0, stats.MedianAllocatedBytesPerFrame);
+        Assert.InRange(stats.AllocatedBytesPerFrame, 1024.0 / 3, 2048.0 / 3);
+    }
+}
