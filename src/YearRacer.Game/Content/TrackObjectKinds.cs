@@ -13,6 +13,9 @@ public static class TrackObjectKinds
         Register(RoadPieceKind.Create());
         Register(PlayerCarKind.Create());
         Register(EndTriggerKind.Create());
+        Register(CarPartKind.Create());
+        Register(ConveyorBeltKind.Create());
+        Register(YearGateKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>
