@@ -22,10 +22,11 @@ public static class YearGateKind
 
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
-        var items = entry.Property("doors").Items(minimumCount: DoorCount);
+        var list = entry.Property("doors");
+        var items = list.Items();
         if (items.Count != DoorCount)
         {
-            throw entry.Property("doors").Fail($"a year gate has exactly {DoorCount} doors, found {items.Count}");
+            throw list.Fail($"a year gate has exactly {DoorCount} doors, found {items.Count}");
         }
 
         var doors = new (float Threshold, int Year)[DoorCount];
