@@ -35,9 +35,9 @@ internal static class CarSilhouettes
         float half = look.Length / 2f;
         CarParts.Part(root, "Body", MeshBuilder.RoundedBox(new Vector3(1.35f, 0.45f, look.Length), 0.22f), look.Body, new Vector3(0f, 0.55f, 0f));
         CarParts.Part(root, "Cabin", MeshBuilder.RoundedBox(new Vector3(1.1f, 0.45f, look.Length * 0.42f), 0.22f), look.Cabin, new Vector3(0f, 0.95f, -0.08f * look.Length));
-        foreach (float x in new[] { -0.55f, 0.55f })
+        foreach (float x in new[] { -0.6f, 0.6f })
         {
-            var fin = CarParts.Part(root, "Tail Fin", MeshBuilder.Wedge(new Vector3(0.12f, 0.3f, 0.7f)), look.Body, new Vector3(x, 0.92f, -half + 0.35f));
+            var fin = CarParts.Part(root, "Tail Fin", MeshBuilder.Wedge(new Vector3(0.14f, 0.4f, 0.8f)), look.Cabin, new Vector3(x, 0.97f, -half + 0.4f));
             fin.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         }
 
