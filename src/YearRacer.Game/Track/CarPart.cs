@@ -42,15 +42,10 @@ public sealed class CarPart : Component, IShootable, IPlayerCollideable
     private Transform _myTransform = null!;
     private Material? _fillMat;
     private float _completion;
+    // Once set off, later hits keep the count and contacts do nothing, so the belt never carries a part twice.
     private bool _leaving;
     private string[] _texts = [];
     private Action? _addToConveyor;
-
-    /// <summary>The filled fraction, count over maximum.</summary>
-    public float Completion => _completion;
-
-    /// <summary>True once the part has started for the conveyor; later hits and contacts leave it alone.</summary>
-    public bool IsLeaving => _leaving;
 
     /// <summary>Draws the look, starts the bobbing and shows the count.</summary>
     protected override void OnCreate()

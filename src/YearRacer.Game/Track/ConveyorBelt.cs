@@ -12,9 +12,6 @@ public sealed class ConveyorBelt : Singleton<ConveyorBelt>, IPhysicsStep
 
     private float _speed;
 
-    /// <summary>Belt speed in world units per second.</summary>
-    public float Speed => _speed;
-
     /// <summary>Takes the belt speed from the configuration in force.</summary>
     protected override void OnCreate() => _speed = GameConfigs.Instance?.partConveyorSpeed ?? 0f;
 

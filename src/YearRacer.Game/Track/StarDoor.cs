@@ -30,9 +30,6 @@ public sealed class StarDoor : Component, IShootable, IPlayerCollideable
     /// <summary>True while the door is open.</summary>
     public bool IsOpen => _active;
 
-    /// <summary>The years this door gives.</summary>
-    public int Year => _year;
-
     /// <summary>Shows the years the gate handed this door.</summary>
     protected override void OnStart()
     {

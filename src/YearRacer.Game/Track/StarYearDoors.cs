@@ -31,9 +31,6 @@ public sealed class StarYearDoors : Component, IShootable, ITriggerEnterHandler
     /// <summary>The door now being filled (0, 1 or 2).</summary>
     public int CurrentDoorIndex => _currentDoorIndex;
 
-    /// <summary>Fill percentage of door <paramref name="index"/>, 0 to 100.</summary>
-    public float Score(int index) => _score[index];
-
     /// <summary>Clears the fill and hands every door its years.</summary>
     protected override void OnStart()
     {
