@@ -46,6 +46,7 @@ public sealed class CarPart : Component, IShootable, IPlayerCollideable
     private bool _leaving;
     private string[] _texts = [];
     private Action? _addToConveyor;
+    private TweenHandle _punch;
 
     /// <summary>Draws the look, starts the bobbing and shows the count.</summary>
     protected override void OnCreate()
@@ -98,7 +99,9 @@ public sealed class CarPart : Component, IShootable, IPlayerCollideable
         if (next < maxParts)
         {
             partsNumber = next;
-            _myTransform.PunchScale(new System.Numerics.Vector3(0.2f), 0.3f, 20, 1f);
+            // A punch starts from the scale it finds, so the one still running ends first and the size never creeps.
+            _punch.Complete();
+            _punch = _myTransform.PunchScale(new System.Numerics.Vector3(0.2f), 0.3f, 20, 1f);
         }
         else
         {

@@ -53,5 +53,20 @@ public sealed class CarPartTests
         Assert.Empty(YearLaneLevel.Belt.carPartsToMove);
     }
 
+    [Fact]
+    public void Quick_hits_punch_the_part_but_leave_it_its_own_size()
+    {
+        var part = YearLaneLevel.Part;
+        part.increment = 1;
+        for (int hit = 0; hit < 4; hit++)
+        {
+            part.OnShoot();
+            _game.StepFrames(3);
+        }
+
+        _game.StepSeconds(0.5);
+        Assert.Equal(System.Numerics.Vector3.One, part.Transform.LocalScale);
+    }
+
     private float Fill() => _part.smr!.GetMaterial().GetFloat(MaterialLooks.FillProperty);
 }
