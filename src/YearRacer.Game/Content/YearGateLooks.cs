@@ -14,7 +14,7 @@ namespace YearRacer.Game.Content;
 internal static class YearGateLooks
 {
     private const float DoorWidth = 2.5f;
-    private const float DoorHeight = 3f;
+    private const float DoorHeight = 2.6f;
     private const float FillDepth = 0.12f;
 
     /// <summary>The gate's trigger volume: from beyond the conveyor lane to the road's right edge, over the car's height.</summary>
@@ -25,8 +25,8 @@ internal static class YearGateLooks
 
     private static readonly Material FrameLook = new("Year gate frame", Color.FromHex("#f2f4f8"));
     private static readonly Material Hopper = new("Year gate hopper", Color.FromHex("#f0b429"));
-    private static readonly Material Panel = new("Year door panel", Color.FromHex("#1d2340").WithAlpha(0.55f)) { Blend = BlendMode.Transparent, Unlit = true };
-    private static readonly Material Gold = new("Year door fill", Color.FromHex("#ffc83a").WithAlpha(0.85f)) { Blend = BlendMode.Transparent, Unlit = true };
+    private static readonly Material Panel = new("Year door panel", Color.FromHex("#1d2340").WithAlpha(0.4f)) { Blend = BlendMode.Transparent, Unlit = true };
+    private static readonly Material Gold = new("Year door fill", Color.FromHex("#ffc83a").WithAlpha(0.6f)) { Blend = BlendMode.Transparent, Unlit = true };
     private static readonly Material Glow = new("Year door open", Color.FromHex("#3dff7a").WithAlpha(0.35f)) { Blend = BlendMode.Transparent, Unlit = true };
     private static readonly Mesh FillMesh = RisingBar();
     private static readonly BurstLook Sparkle = new(40, 0.8f, 2f, 6f, 180f, 0.35f, 0.05f, "#fff3a0", "#ffb01f");
@@ -73,8 +73,8 @@ internal static class YearGateLooks
 
         door.openLook = TrackLooks.AddBox(doorObject, "Door Open", new Vector3(DoorWidth, DoorHeight, 0.04f), new Vector3(0f, DoorHeight / 2f, -0.16f), Glow);
         door.openLook.SetActive(false);
-        door.yearText = Label(doorObject, new Vector3(0f, 2.1f, -0.3f), 1f, Color.White);
-        Label(doorObject, new Vector3(0f, 1.35f, -0.3f), 0.38f, Color.FromHex("#ffe28a")).Text = "YEARS";
+        door.yearText = Label(doorObject, new Vector3(0f, 1.8f, -0.3f), 0.9f, Color.White);
+        Label(doorObject, new Vector3(0f, 1.15f, -0.3f), 0.36f, Color.FromHex("#ffe28a")).Text = "YEARS";
         door.ps = Effect(doorObject, "Pass", new Vector3(0f, 1.5f, 0f), Stars);
         return (door, fill);
     }
