@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
@@ -15,7 +14,6 @@ public static class ConveyorBeltKind
 {
     public const string Name = "ConveyorBelt";
 
-    private const float LaneTolerance = 0.5f;
     private const float BeltWidth = 1.5f;
     private const float RollerSpacing = 1.5f;
 
@@ -28,12 +26,7 @@ public static class ConveyorBeltKind
 
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
-        if (entry.TryProperty("position", out var position) && float.Abs(position.Vector3().X - CarPart.ConveyorX) > LaneTolerance)
-        {
-            string lane = CarPart.ConveyorX.ToString(CultureInfo.InvariantCulture);
-            throw position.Fail($"the belt must lie on the parts' lane: x must be {lane} (within {LaneTolerance.ToString(CultureInfo.InvariantCulture)}), found {position.Vector3().X.ToString(CultureInfo.InvariantCulture)}");
-        }
-
+        FixedLaneRule.Require(entry, CarPart.ConveyorX, "the belt must lie on the parts' lane");
         float length = entry.Property("length").Float(minimum: 1f);
         return (levelRoot, placement) => Build(placement.Create(levelRoot), length);
     }

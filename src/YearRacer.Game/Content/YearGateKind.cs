@@ -22,6 +22,7 @@ public static class YearGateKind
 
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
+        FixedLaneRule.Require(entry, 0f, "a year gate stands across the road's middle, so its trigger reaches the parts' lane");
         var list = entry.Property("doors");
         var items = list.Items();
         if (items.Count != DoorCount)

@@ -21,6 +21,8 @@ public class YearLaneFileTests
     [InlineData("$.objects[4].meshes", "[]", "$.objects[4].meshes", "needs at least 1 item")]
     [InlineData("$.objects[4].colour", "\"red\"", "$.objects[4].colour", "unknown member")]
     [InlineData("$.objects[3].position", "[0, 0, 0]", "$.objects[3].position", "the belt must lie on the parts' lane: x must be -5.36")]
+    [InlineData("$.objects[3].position", null, "$.objects[3]", "the belt must lie on the parts' lane: x must be -5.36 (within 0.5), found 0")]
+    [InlineData("$.objects[19].position", "[1, 0, 110]", "$.objects[19].position", "a year gate stands across the road's middle, so its trigger reaches the parts' lane: x must be 0")]
     [InlineData("$.objects[3].length", null, "$.objects[3]", "the required member \"length\" is missing")]
     [InlineData("$.objects[19].doors", "[{\"threshold\": 10, \"year\": 5}]", "$.objects[19].doors", "a year gate has exactly 3 doors, found 1")]
     [InlineData("$.objects[19].doors", "[{\"threshold\": 1, \"year\": 5}, {\"threshold\": 2, \"year\": 5}, {\"threshold\": 3, \"year\": 5}, {\"threshold\": 4, \"year\": 5}]", "$.objects[19].doors", "a year gate has exactly 3 doors, found 4")]
