@@ -25,7 +25,7 @@ public sealed class StarYearDoors : Component, IShootable, ITriggerEnterHandler
     /// <summary>Played whenever a part is swallowed.</summary>
     public ParticleEffect? ps;
 
-    private float[] _score = [];
+    private readonly float[] _score = new float[3];
     private int _currentDoorIndex;
 
     /// <summary>The door now being filled (0, 1 or 2).</summary>
@@ -34,7 +34,7 @@ public sealed class StarYearDoors : Component, IShootable, ITriggerEnterHandler
     /// <summary>Clears the fill and hands every door its years.</summary>
     protected override void OnStart()
     {
-        _score = new float[3];
+        Array.Clear(_score);
         foreach (var door in doorList)
         {
             door.doorColl.SetYear(door.year);
