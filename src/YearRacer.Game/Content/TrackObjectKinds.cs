@@ -17,6 +17,9 @@ public sealed class TrackObjectKinds
         Register(EndTriggerKind.Create());
         Register(EnemyKind.Create());
         Register(TutorialTriggerKind.Create());
+        Register(CarPartKind.Create());
+        Register(ConveyorBeltKind.Create());
+        Register(YearGateKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>
