@@ -13,6 +13,12 @@ public static class TrackObjectKinds
         Register(RoadPieceKind.Create());
         Register(PlayerCarKind.Create());
         Register(EndTriggerKind.Create());
+        Register(TrapKind.Create());
+        Register(PadKind.Create());
+        Register(MoneyKind.Create());
+        Register(DriftStarterKind.Create());
+        Register(DriftEnderKind.Create());
+        Register(SceneryKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>

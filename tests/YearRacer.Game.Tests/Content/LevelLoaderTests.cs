@@ -14,7 +14,7 @@ public class LevelLoaderTests
     {
         var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(ShippedContent.Folder));
 
-        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run"], levels.Select(level => level.Name));
+        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run", "06-drift-canyon"], levels.Select(level => level.Name));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class LevelLoaderTests
     }
 
     [Theory]
-    [InlineData("$.objects[0].kind", "\"Tree\"", "$.objects[0].kind", "unknown kind \"Tree\"; known kinds: EndTrigger, PlayerCar, RoadPiece")]
+    [InlineData("$.objects[0].kind", "\"Tree\"", "$.objects[0].kind", "unknown kind \"Tree\"; known kinds: DriftEnder, DriftStarter, EndTrigger, Money, Pad, PlayerCar, RoadPiece, Scenery, Trap")]
     [InlineData("$.objects[0].length", null, "$.objects[0]", "the required member \"length\" is missing")]
     [InlineData("$.objects[0].width", "0.5", "$.objects[0].width", "must be at least 1")]
     [InlineData("$.objects[0].name", "\"Street\"", "$.objects[0].name", "must contain \"Road\"")]

@@ -21,7 +21,7 @@ public class ShippedLevelTests
         Assert.Equal("Warm-up", LevelManager.CurrentLevelObject!.Name);
         Assert.NotNull(LevelManager.CurrentLevel!.playerController);
         Assert.Equal(150f, game.Store.GetFloat("Money"));
-        Assert.Equal(3, LevelManager.LevelLength);
+        Assert.Equal(4, LevelManager.LevelLength);
     }
 
     [Fact]
