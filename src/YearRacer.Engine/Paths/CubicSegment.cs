@@ -9,6 +9,10 @@ namespace YearRacer.Engine.Paths;
 /// </summary>
 internal readonly struct CubicSegment
 {
+    // Arrays, not span properties over constants: a debug build allocates such a span at every read.
+    private static readonly float[] GaussNodes = [0f, -0.5384693f, 0.5384693f, -0.9061798f, 0.9061798f];
+    private static readonly float[] GaussWeights = [0.5688889f, 0.4786287f, 0.4786287f, 0.2369269f, 0.2369269f];
+
     private readonly Vector3 _a;
     private readonly Vector3 _b;
     private readonly Vector3 _c;
@@ -59,7 +63,4 @@ internal readonly struct CubicSegment
 
     private static float Knot(Vector3 from, Vector3 to) => float.Sqrt(Vector3.Distance(from, to));
 
-    private static ReadOnlySpan<float> GaussNodes => [0f, -0.5384693f, 0.5384693f, -0.9061798f, 0.9061798f];
-
-    private static ReadOnlySpan<float> GaussWeights => [0.5688889f, 0.4786287f, 0.4786287f, 0.2369269f, 0.2369269f];
 }

@@ -95,6 +95,33 @@ public class PathFollowerTests
         Approx.Equal(new Vector3(0, 0, 6), follower.Transform.Position);
     }
 
+    // The follower's own steps are measured (the frame loop around them is not this test's business). The runtime may
+    // allocate once in a while on this thread (methods moving to optimised code), so the steady state is the quietest
+    // of a few windows; a real per-step allocation shows in every one of them.
+    [Fact]
+    public void Following_allocates_nothing_per_step()
+    {
+        var points = Enumerable.Range(0, 200).Select(i => new Vector3(5f * float.Sin(i * 0.7f), 0f, i * 4f)).ToArray();
+        var follower = Follower(new SplinePath(points));
+        follower.Follow = true;
+        _world.StepFrames(30);
+
+        long allocated = long.MaxValue;
+        for (int window = 0; window < 3 && allocated > 0; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int step = 0; step < 60; step++)
+            {
+                follower.OnUpdate();
+            }
+
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.False(follower.IsAtEnd);
+        Assert.Equal(0, allocated);
+    }
+
     private PathFollower Follower(SplinePath path, Transform? parent = null)
     {
         var follower = _world.World.CreateObject("Follower", parent).AddComponent<PathFollower>();
