@@ -22,8 +22,6 @@ public static class SceneryKind
         ["cone"] = MeshBuilder.Cone(0.5f, 1f, 20),
     };
 
-    private static readonly Dictionary<string, Material> Paints = new(StringComparer.Ordinal);
-
     public static TrackObjectKind Create() => new(Name, Name, ["shape", "size", "color", .. AmbientMoverFields.Names], Read);
 
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
@@ -45,6 +43,7 @@ public static class SceneryKind
         };
     }
 
+    // One material per entry, shared by every copy of the level.
     private static Material Paint(JsonCursor value)
     {
         string hex = value.String();
@@ -58,18 +57,5 @@ public static class SceneryKind
         }
     }
 
-    // One shared material per colour, so every copy of every level draws scenery of a colour in one batch.
-    private static Material Paint(string hex)
-    {
-        lock (Paints)
-        {
-            if (!Paints.TryGetValue(hex, out var material))
-            {
-                material = new Material($"Scenery {hex}", Color.FromHex(hex));
-                Paints[hex] = material;
-            }
-
-            return material;
-        }
-    }
+    private static Material Paint(string hex) => new($"Scenery {hex}", Color.FromHex(hex));
 }

@@ -44,6 +44,19 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void A_pad_of_an_unknown_type_refuses_the_car_and_leaves_its_speed_alone()
+    {
+        _level.StartAt(0f, 4f);
+        var pad = _level.Get<Pad>("Boost Pad");
+        pad.padType = (PadType)2;
+
+        Assert.Throws<ArgumentOutOfRangeException>(pad.OnPlayerCollide);
+        _level.Game.StepFrames(1);
+
+        Assert.Equal(10f, _level.Movement.Speed.Z, 3);
+    }
+
+    [Fact]
     public void Green_and_red_pads_differ_in_shape_as_well_as_in_colour()
     {
         var boost = _level.Get<Pad>("Boost Pad").mr!;
