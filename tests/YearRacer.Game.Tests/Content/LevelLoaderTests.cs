@@ -14,7 +14,7 @@ public class LevelLoaderTests
     {
         var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(ShippedContent.Folder));
 
-        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run", "07-year-lane"], levels.Select(level => level.Name));
+        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run", "06-drift-canyon", "07-year-lane"], levels.Select(level => level.Name));
     }
 
     [Fact]

@@ -46,7 +46,9 @@ public class YearLaneFileTests
     [Fact]
     public void A_run_straight_down_the_year_lane_fills_a_gate_changes_the_car_model_and_wins()
     {
-        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder), saved: store => store.SetInt("Level", 3)).BootToMenu();
+        var content = GameContent.Load(ShippedContent.Folder);
+        int index = content.Levels.ToList().FindIndex(level => level.Name == Path.GetFileNameWithoutExtension(YearLane));
+        var game = new GameHarness(content: content, saved: store => store.SetInt("Level", index)).BootToMenu();
         Assert.Equal("Year lane", LevelManager.CurrentLevelObject!.Name);
 
         game.PressStart();
