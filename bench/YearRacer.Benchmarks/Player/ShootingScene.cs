@@ -49,11 +49,11 @@ internal static class ShootingScene
 
     private static GameConfigs Configuration()
     {
-        GameAssets.Templates.TryGet("car-1925", out var car);
+        GameAssets.Templates.TryGet("car-1920", out var car);
         var configs = new GameConfigs { Name = "BenchConfigs", StartingMoney = 100 };
         configs.carYearList.Add(new GameConfigs.CarModelChanges { year = 1900, car = car });
         configs.FireRateUpgradeMultiplier.Properties.Add(new UpgradeMultiplierProperty(100f, FireRate));
-        configs.YearUpgradeMultiplier.Properties.Add(new UpgradeMultiplierProperty(100f, 1925f));
+        configs.YearUpgradeMultiplier.Properties.Add(new UpgradeMultiplierProperty(100f, 1920f));
         configs.IncomeUpgradeMultiplier.Properties.Add(new UpgradeMultiplierProperty(100f, 10f));
         configs.RangeUpgradeMultiplier.Properties.Add(new UpgradeMultiplierProperty(100f, 40f));
         return configs;

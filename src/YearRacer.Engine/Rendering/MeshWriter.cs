@@ -3,10 +3,10 @@ using System.Numerics;
 namespace YearRacer.Engine.Rendering;
 
 /// <summary>
-/// Collects vertices and triangles for the builders. Triangles are handed in counter-clockwise around their outward
+/// Collects vertices and triangles for the builders and for shapes made elsewhere (painted marks). Triangles are handed in counter-clockwise around their outward
 /// normal (the mathematical sense: (b − a) × (c − a) points out) and stored in the mesh's own winding.
 /// </summary>
-internal sealed class MeshWriter
+public sealed class MeshWriter
 {
     private readonly List<Vector3> _positions = [];
     private readonly List<Vector3> _normals = [];

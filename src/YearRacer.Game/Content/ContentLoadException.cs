@@ -7,16 +7,16 @@ namespace YearRacer.Game.Content;
 /// </summary>
 public sealed class ContentLoadException : Exception
 {
+    private const int MessageLength = 300;
     private const int FileLength = 100;
     private const int PathLength = 60;
-    private const int ReasonLength = 134;
 
     public ContentLoadException(string file, string jsonPath, string reason, Exception? innerException = null)
-        : base($"{ContentText.Clip(file, FileLength)}: {ContentText.Clip(jsonPath, PathLength)}: {ContentText.Clip(reason, ReasonLength)}", innerException)
+        : base($"{ContentText.Clip(file, FileLength)}: {ContentText.Clip(jsonPath, PathLength)}: {ShownReason(file, jsonPath, reason)}", innerException)
     {
         File = file;
         JsonPath = jsonPath;
-        Reason = ContentText.Clip(reason, ReasonLength);
+        Reason = ShownReason(file, jsonPath, reason);
     }
 
     /// <summary>The file as it was named to the loader.</summary>
@@ -27,4 +27,8 @@ public sealed class ContentLoadException : Exception
 
     /// <summary>What is wrong there.</summary>
     public string Reason { get; }
+
+    // The reason gets whatever the file and the path leave of the line.
+    private static string ShownReason(string file, string jsonPath, string reason) =>
+        ContentText.Clip(reason, MessageLength - ContentText.Clip(file, FileLength).Length - ContentText.Clip(jsonPath, PathLength).Length - 4);
 }

@@ -62,7 +62,10 @@ public static class PlayerCarBuilder
         var indicator = holder.AddComponent<PlayerYearIndicator>();
         indicator.yearText = holder.AddComponent<WorldLabel>();
         indicator.yearText.Size = 0.9f;
-        var popup = car.World.CreateObject("YearPopup", holder.Transform);
+        // The popup rises from just above the year, so a change never covers the year it changed.
+        var anchor = car.World.CreateObject("YearPopupAnchor", holder.Transform);
+        anchor.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        var popup = car.World.CreateObject("YearPopup", anchor.Transform);
         indicator.scorePopupText = popup.AddComponent<WorldLabel>();
         indicator.scorePopupText.Size = 0.7f;
         popup.SetActive(false);

@@ -9,7 +9,7 @@ namespace YearRacer.Game.Content;
 /// </summary>
 public static class StandInAssets
 {
-    private static readonly int[] CarYears = [1900, 1925, 1950, 1975, 2000];
+    private static readonly int[] CarYears = [1900, 1920, 1950, 1970, 1990, 2020];
 
     /// <summary>The stand-in of every car picture: a game scene replaces it by a picture drawn from the car's template.</summary>
     public static Sprite CarPicture => BuiltInSprites.Circle;

@@ -17,6 +17,15 @@ public sealed class TrackObjectKinds
         Register(EndTriggerKind.Create());
         Register(EnemyKind.Create());
         Register(TutorialTriggerKind.Create());
+        Register(CarPartKind.Create());
+        Register(ConveyorBeltKind.Create());
+        Register(YearGateKind.Create());
+        Register(TrapKind.Create());
+        Register(PadKind.Create());
+        Register(MoneyKind.Create());
+        Register(DriftStarterKind.Create());
+        Register(DriftEnderKind.Create());
+        Register(SceneryKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>

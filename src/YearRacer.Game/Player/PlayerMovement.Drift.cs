@@ -2,6 +2,7 @@ using System.Numerics;
 using YearRacer.Engine.Audio;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
+using YearRacer.Engine.Paths;
 using YearRacer.Engine.Services;
 using YearRacer.Engine.Tweening;
 using YearRacer.Game.Economy;
@@ -20,11 +21,13 @@ public sealed partial class PlayerMovement
     private PlayerShoot? _currentShoot;
     private bool _driftVoiceOn;
     private int _driftVoiceId;
+    private PathFollower? _pathFollower;
 
     /// <summary>
     /// Leaves the road for the path object: hides the indicator, slides the model to the rotation point, rides under
     /// <paramref name="followObj"/> and moves the camera to the drift placement. The path object moves itself along
-    /// its curve; the car keeps its own speed relative to it.
+    /// its curve at the car's original forward speed once its follower is switched on; the car keeps its own speed
+    /// relative to it. A path object without a follower stands still.
     /// </summary>
     public void StartDrifting(Transform followObj)
     {
@@ -36,6 +39,13 @@ public sealed partial class PlayerMovement
         }
 
         _myTransform.SetParent(followObj, keepWorldPlacement: true);
+        _pathFollower = followObj.SceneObject.GetComponent<PathFollower>();
+        if (_pathFollower is not null)
+        {
+            _pathFollower.Speed = _forwardSpeed;
+            _pathFollower.Follow = true;
+        }
+
         currentState = MovementStates.Drifting;
         if (driftCam is not null)
         {

@@ -55,8 +55,8 @@ public sealed class PlayerYearIndicator : Component
         label.Text = increment.ToString(CultureInfo.CurrentCulture);
         label.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         label.SceneObject.SetActive(true);
-        int startYear = UpgradesController.GetUpgradeItem<YearUpgrade>()!.GameValueInt;
-        label.Color = increment > startYear ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
+        // A gain shows green and a loss red; measuring the change against the starting year would paint every gain red.
+        label.Color = increment > 0 ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
         label.Transform.TweenLocalMoveY(1f, 2f).SetEase(Ease.InOutQuad);
         label.TweenAlpha(0f, 2f, label.SceneObject).SetEase(Ease.InOutQuad);
     }

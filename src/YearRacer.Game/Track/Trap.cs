@@ -1,13 +1,139 @@
+using System.Collections;
+using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Physics;
+using YearRacer.Engine.Rendering;
+using YearRacer.Engine.Routines;
+using YearRacer.Engine.Services;
+using YearRacer.Engine.Tweening;
+using YearRacer.Game.Flow;
+using YearRacer.Game.Player;
+using YearRacer.Game.UI;
 
 namespace YearRacer.Game.Track;
 
-/// <summary>A trap on the road; set up by its level after the enemies.</summary>
-public class Trap : Component
+/// <summary>
+/// An obstacle with spinning pieces. Running into it costs the car model years: driving normally the car is thrown
+/// back and the trap stays, drifting the car spins through it and the trap lets it pass. Every hit flashes the damage
+/// overlay. Shots are absorbed without harm; a year gate that swallows it breaks it. Set up by its level after the
+/// enemies.
+/// </summary>
+public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
 {
+    /// <summary>Played when a year gate breaks the trap.</summary>
+    public ParticleEffect? destroyParticles;
+
+    /// <summary>The trap's visible body.</summary>
+    public SceneObject? mesh;
+
+    /// <summary>Model years the car loses per hit.</summary>
+    public int damage = 1;
+
+    /// <summary>Pieces that spin endlessly.</summary>
+    public List<Transform> thingsToRotateList = [];
+
+    /// <summary>The world axes about which the pieces spin.</summary>
+    public bool X;
+
+    /// <summary>The world axes about which the pieces spin.</summary>
+    public bool Y;
+
+    /// <summary>The world axes about which the pieces spin.</summary>
+    public bool Z;
+
+    private BoxCollider? _coll;
+    private Action? _fadeOutDamage;
+
     /// <summary>True once its level has set it up.</summary>
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Sets the trap up while its level loads.</summary>
-    public virtual void Init() => IsInitialized = true;
+    /// <summary>
+    /// Starts the pieces spinning, one turn per second about every chosen axis for ever, and takes the collider. Each
+    /// piece turns a whole 360° per loop from wherever it stands, so a trap placed at an angle spins as one placed
+    /// straight does.
+    /// </summary>
+    public virtual void Init()
+    {
+        var turn = new Vector3(X ? 360f : 0f, Y ? 360f : 0f, Z ? 360f : 0f);
+        foreach (var piece in thingsToRotateList)
+        {
+            piece.TweenRotate(turn, 1f, RotationMode.EulerAngles).SetRelative().SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+        }
+
+        _coll = GetComponent<BoxCollider>();
+        IsInitialized = true;
+    }
+
+    /// <summary>The car ran into the trap: a knock, then a bounce in normal driving or a spin while drifting.</summary>
+    public void OnPlayerCollide()
+    {
+        GameServices.Haptics.Play(HapticPreset.MediumImpact);
+        if (LevelManager.CurrentLevel?.playerController is not { } car)
+        {
+            return;
+        }
+
+        if (car.movement.currentState == PlayerMovement.MovementStates.Default)
+        {
+            DamageAndBounce(car);
+        }
+        else if (car.movement.currentState == PlayerMovement.MovementStates.Drifting)
+        {
+            DamageAndSpin(car);
+        }
+    }
+
+    /// <summary>A shot does not hurt a trap; the projectile is absorbed.</summary>
+    public void OnShoot()
+    {
+    }
+
+    /// <summary>A year gate swallowed the trap: it breaks at once and is removed 2 s later.</summary>
+    public void OnDoorCollide() => this.StartRoutine(DisableWithDelay(2f));
+
+    private void DamageAndBounce(PlayerController car)
+    {
+        car.AddYear(-damage);
+        car.movement.BounceBack();
+        FlashDamage();
+    }
+
+    // The collider goes off so that the spinning car passes through and nothing touches the trap again.
+    private void DamageAndSpin(PlayerController car)
+    {
+        car.AddYear(-damage);
+        car.movement.Spiin();
+        if (GetComponent<Collider>() is { } first)
+        {
+            first.Enabled = false;
+        }
+
+        FlashDamage();
+    }
+
+    private void FlashDamage()
+    {
+        if (DamageOverlay() is not { } overlay)
+        {
+            return;
+        }
+
+        _fadeOutDamage ??= () => DamageOverlay()?.TweenAlpha(0f, 0.5f);
+        overlay.TweenAlpha(1f, 0.1f).OnComplete(_fadeOutDamage);
+    }
+
+    private static Engine.UI.UIImage? DamageOverlay() => GameManager.Instance?.uiManager.GetPanel<InGamePanel>()?.damagedUI;
+
+    private IEnumerator DisableWithDelay(float delay)
+    {
+        destroyParticles?.Play();
+        if (_coll is not null)
+        {
+            _coll.Enabled = false;
+        }
+
+        mesh?.SetActive(false);
+        yield return Waits.Seconds(delay);
+        SceneObject.SetActive(false);
+    }
 }

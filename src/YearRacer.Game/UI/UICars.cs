@@ -12,8 +12,6 @@ namespace YearRacer.Game.UI;
 /// </summary>
 public sealed class UICars : Component
 {
-    private const int OpenEndYear = 999;
-
     private CarShapeShift _shapeShift = null!;
 
     /// <summary>Picture of the current car model.</summary>
@@ -41,7 +39,10 @@ public sealed class UICars : Component
         ChangeCarImages();
     }
 
-    /// <summary>Shows the current model and, unless it is one of the last two, the next one.</summary>
+    /// <summary>
+    /// Shows the current model and, unless it is one of the last two, the next one. The slider runs from the current
+    /// model's year to the next threshold; with no threshold left (the last model) it shows full.
+    /// </summary>
     public void ChangeCarImages()
     {
         var list = GameConfigs.Instance!.carYearList;
@@ -49,17 +50,18 @@ public sealed class UICars : Component
         // The last entry is never offered as the next model.
         bool nextShown = i + 1 < list.Count - 1;
         // The maximum goes first so the minimum is never clamped by the previous range.
-        slider.MaxValue = nextShown ? list[i + 1].year : OpenEndYear;
-        slider.MinValue = list[i].year;
+        slider.MaxValue = i + 1 < list.Count ? list[i + 1].year : list[i].year;
+        slider.MinValue = i + 1 < list.Count ? list[i].year : list[i].year - 1;
         ShowPicture(currentCarSprite, list[i].img);
         car1Text.Text = list[i].year.ToString(CultureInfo.InvariantCulture);
         ShowPicture(nextCarSprite, nextShown ? list[i + 1].img : null);
         car2Text.Text = nextShown ? list[i + 1].year.ToString(CultureInfo.InvariantCulture) : "???";
-        slider.Value = CurrentYear;
+        ChangeSlider();
     }
 
-    /// <summary>Moves the slider to the car's year.</summary>
-    public void ChangeSlider() => slider.Value = CurrentYear;
+    /// <summary>Moves the slider to the car's year; at the last model, which the car keeps for good, it stays full.</summary>
+    public void ChangeSlider() =>
+        slider.Value = _shapeShift.checkCarIndex >= GameConfigs.Instance!.carYearList.Count - 1 ? slider.MaxValue : CurrentYear;
 
     // An image without a sprite would draw a plain rectangle; no picture means nothing drawn.
     private static void ShowPicture(UIImage image, Sprite? sprite)

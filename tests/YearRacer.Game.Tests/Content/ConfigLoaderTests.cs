@@ -12,7 +12,7 @@ public class ConfigLoaderTests
 
         Assert.Equal("GameConfigs", configs.Name);
         Assert.Equal(150, configs.StartingMoney);
-        Assert.Equal([1900, 1925, 1950, 1975, 2000], configs.carYearList.Select(model => model.year));
+        Assert.Equal([1900, 1920, 1950, 1970, 1990, 2020], configs.carYearList.Select(model => model.year));
         Assert.All(configs.carYearList, model => Assert.NotNull(model.car));
         Assert.All(configs.carYearList, model => Assert.NotNull(model.img));
         Assert.All(configs.enemyYearList, step => Assert.NotNull(step.skin));
@@ -22,7 +22,7 @@ public class ConfigLoaderTests
         Assert.Equal(10f, configs.IncomeUpgradeMultiplier.GetPropertyValues()[0]);
         Assert.NotNull(configs.IncomeBackground);
         Assert.NotNull(configs.RangeIcon);
-        Assert.Equal(4f, configs.partConveyorSpeed);
+        Assert.Equal(24f, configs.partConveyorSpeed);
         Assert.Equal(5000, configs.AddCurrencyCheatAmount);
     }
 

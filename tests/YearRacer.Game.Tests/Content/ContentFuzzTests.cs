@@ -15,10 +15,12 @@ public sealed class ContentFuzzTests(ITestOutputHelper output) : IDisposable
     // A CI-sized share; YEARRACER_FUZZ_FILES asks for more.
     private const int DefaultVariants = 1_200;
 
-    // Rules across values or against the code-built assets: no JSON schema can state them.
+    // Rules across values or against the code-built assets, which no JSON schema can state, and the lane placements
+    // of belts and year gates, which the schema leaves to the loader.
     private static readonly string[] LoaderOnlyRules =
     [
         "years must rise", "is not ahead of the player car", "must not be below fogStartDistance", "has the id",
+        "must not be above maxParts", "must lie on the parts' lane", "stands across the road's middle",
     ];
 
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(30);

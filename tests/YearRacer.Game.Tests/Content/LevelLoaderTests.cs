@@ -14,7 +14,7 @@ public class LevelLoaderTests
     {
         var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(ShippedContent.Folder));
 
-        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run"], levels.Select(level => level.Name));
+        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run", "06-drift-canyon", "07-year-lane"], levels.Select(level => level.Name));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class LevelLoaderTests
     }
 
     [Theory]
-    [InlineData("$.objects[0].kind", "\"Tree\"", "$.objects[0].kind", "unknown kind \"Tree\"; known kinds: EndTrigger, Enemy, PlayerCar, RoadPiece")]
+    [InlineData("$.objects[0].kind", "\"Tree\"", "$.objects[0].kind", "unknown kind \"Tree\"; known kinds: ")]
     [InlineData("$.objects[0].length", null, "$.objects[0]", "the required member \"length\" is missing")]
     [InlineData("$.objects[0].width", "0.5", "$.objects[0].width", "must be at least 1")]
     [InlineData("$.objects[0].name", "\"Street\"", "$.objects[0].name", "must contain \"Road\"")]
@@ -92,6 +92,17 @@ public class LevelLoaderTests
         Assert.Equal(file, error.File);
         Assert.Equal(expectedPath, error.JsonPath);
         Assert.Contains(reason, error.Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_unknown_kind_lists_every_registered_kind()
+    {
+        using var folder = new TempFolder();
+        string file = folder.Write(WarmUp, JsonEdit.Apply(ShippedContent.LevelText(WarmUp), "$.objects[0].kind", "\"Tree\""));
+
+        var error = Assert.Throws<ContentLoadException>(() => LevelLoader.Load(file));
+
+        Assert.EndsWith("known kinds: " + string.Join(", ", new TrackObjectKinds().Names), error.Reason, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -5,8 +5,8 @@ using YearRacer.Game.Tests.Support;
 namespace YearRacer.Game.Tests.Content;
 
 /// <summary>
-/// The schemas bound every number and every list, and describe every registered object kind, so the fuzzing
-/// agreement with the loaders covers each of them.
+/// The schemas bound every number and every list, describe every registered object kind (so the fuzzing agreement
+/// with the loaders covers each of them) and hold for the shipped files.
 /// </summary>
 public class SchemaLimitTests
 {
@@ -27,6 +27,15 @@ public class SchemaLimitTests
         var described = ContentSchemas.KindMembers();
 
         Assert.Equal(new TrackObjectKinds().Names, described.Keys.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void Every_shipped_file_satisfies_its_schema_as_a_JSON_Schema_library_reads_it()
+    {
+        var files = Directory.GetFiles(ContentFolder.LevelsFolder(ShippedContent.Folder), "*.json").Select(level => (Path: level, Schema: ContentSchemas.Level))
+            .Append((Path: ContentFolder.ConfigFile(ShippedContent.Folder), Schema: ContentSchemas.Config));
+
+        Assert.All(files, file => Assert.True(ContentSchemas.Accepts(file.Schema, JsonNode.Parse(File.ReadAllText(file.Path))), file.Path));
     }
 
     private static void Walk(JsonNode? node, string where, List<string> unbounded)

@@ -20,7 +20,7 @@ public class ShippedLevelTests
         Assert.Equal("Warm-up", LevelManager.CurrentLevelObject!.Name);
         Assert.NotNull(LevelManager.CurrentLevel!.playerController);
         Assert.Equal(150f, game.Store.GetFloat("Money"));
-        Assert.Equal(3, LevelManager.LevelLength);
+        Assert.Equal(Directory.GetFiles(ContentFolder.LevelsFolder(ShippedContent.Folder), "*.json").Length, LevelManager.LevelLength);
     }
 
     [Fact]

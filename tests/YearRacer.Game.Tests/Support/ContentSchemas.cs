@@ -28,7 +28,10 @@ public static class ContentSchemas
 
         try
         {
-            return schema.Evaluate(instance, new EvaluationOptions { OutputFormat = OutputFormat.Flag }).IsValid;
+            var options = new EvaluationOptions { OutputFormat = OutputFormat.Flag };
+            // References into the schema's own definitions resolve through its registration.
+            options.SchemaRegistry.Register(schema);
+            return schema.Evaluate(instance, options).IsValid;
         }
         catch (FormatException)
         {

@@ -1,7 +1,9 @@
+using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Game.Player;
 
 namespace YearRacer.Game.Content.Cars;
 
-/// <summary>What tells one car model from another: its colours, its size and the projectile it fires.</summary>
-public sealed record CarLook(string Id, Color Body, Color Cabin, float Length, PlayerShoot.BulletKey Projectile);
+/// <summary>What tells one car model from another: its colours, its size, the projectile it fires and the body it has.</summary>
+/// <param name="Silhouette">Builds the body and cabin of the model on its root; wheels, muzzles and the rest are common.</param>
+public sealed record CarLook(string Id, Color Body, Color Cabin, float Length, PlayerShoot.BulletKey Projectile, Action<SceneObject, CarLook> Silhouette);

@@ -7,7 +7,7 @@ using YearRacer.Game.Player;
 
 namespace YearRacer.Game.Content.Cars;
 
-/// <summary>Builds a car model: body and cabin, four turning wheels, two muzzles with flashes, skid marks, the trigger volume and the shooter.</summary>
+/// <summary>Builds a car model: its era's body, four turning wheels, two muzzles with flashes, skid marks, the trigger volume and the shooter.</summary>
 internal static class CarModelBuilder
 {
     private static readonly Mesh BarrelMesh = MeshBuilder.Cylinder(0.08f, 0.6f, 10);
@@ -19,8 +19,7 @@ internal static class CarModelBuilder
     {
         root.Layer = TagsAndLayers.PlayerLayer;
         float half = look.Length / 2f;
-        CarParts.Part(root, "Body", MeshBuilder.RoundedBox(new Vector3(1.3f, 0.45f, look.Length), 0.12f), look.Body, new Vector3(0f, 0.5f, 0f));
-        CarParts.Part(root, "Cabin", MeshBuilder.RoundedBox(new Vector3(1.05f, 0.4f, look.Length * 0.45f), 0.1f), look.Cabin, new Vector3(0f, 0.9f, -0.1f * look.Length));
+        look.Silhouette(root, look);
 
         var shoot = root.AddComponent<PlayerShoot>();
         shoot.bulletKey = look.Projectile;
