@@ -13,6 +13,8 @@ public static class TrackObjectKinds
         Register(RoadPieceKind.Create());
         Register(PlayerCarKind.Create());
         Register(EndTriggerKind.Create());
+        Register(StatGateKind.Create());
+        Register(FinishKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>

@@ -9,6 +9,7 @@ public sealed partial class GameManager
     public static void StartGame()
     {
         Instance!.gameplayController.StartGameplay();
+        RunLedger.For(Instance.World).StartRun();
         ChangeGameState(GameState.InGame);
         OnGameStarted?.Invoke();
         GameServices.Haptics.Play(HapticPreset.MediumImpact);
@@ -58,6 +59,7 @@ public sealed partial class GameManager
 
         PlayerStats.Money -= price;
         upgradeItem.ApplyUpgradeOneLevel();
+        RunLedger.For(World).CountPurchase();
         GameServices.Haptics.Play(HapticPreset.MediumImpact);
         return true;
     }

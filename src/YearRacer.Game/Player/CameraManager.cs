@@ -70,6 +70,19 @@ public sealed class CameraManager : Component
     public static void ChangeCameraDefaultPosition(float delay) =>
         ChangeCameraLocalTransform(_defCameraPosition, _defCameraRotation, delay);
 
+    /// <summary>Puts the camera back at its resting placement at once, ending any move still running (a new level starts there).</summary>
+    public static void PlaceCameraAtRest()
+    {
+        if (MainCameraTransform is not { } camera)
+        {
+            return;
+        }
+
+        Tweens.KillAll(camera);
+        camera.LocalPosition = _defCameraPosition;
+        camera.LocalEulerAngles = _defCameraRotation;
+    }
+
     /// <summary>Forgets the camera, so the next access finds the scene's main camera again.</summary>
     internal static void ResetStatics()
     {
