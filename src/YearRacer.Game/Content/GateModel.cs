@@ -20,7 +20,7 @@ public static class GateModel
     public const float Height = 3f;
 
     private const int Planks = 4;
-    private const float PlankHeight = 0.3f;
+    private const float PlankHeight = 0.45f;
 
     /// <summary>The shared mesh.</summary>
     public static readonly Mesh Mesh = Build();
@@ -51,7 +51,7 @@ public static class GateModel
         {
             // Alternate planks lean a little, as boards nailed across a gap do.
             float tilt = (i % 2 == 0 ? 1f : -1f) * 0.06f;
-            var place = Matrix4x4.CreateRotationZ(tilt) * Matrix4x4.CreateTranslation(0f, 0.25f + (i * PlankHeight), -0.3f);
+            var place = Matrix4x4.CreateRotationZ(tilt) * Matrix4x4.CreateTranslation(0f, 0.45f + (i * PlankHeight), -0.3f);
             barricadeParts[i] = new MeshPart(plank, place);
         }
 

@@ -17,6 +17,8 @@ namespace YearRacer.Autoplay;
 internal sealed class AutoPlayer : IEndOfFrameSystem
 {
     private const int TapRetryFrames = 180;
+    // A finished run is looked at for a moment, as a person would: the car stopping, the last coins landing.
+    private const double FinishLookSeconds = 2.0;
     // Pixels of drag per unit of sideways error, and the most per frame (a fast but human flick).
     private const float SteerGain = 60f;
     private const float MaxDragPixels = 20f;
@@ -31,6 +33,7 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
     private bool _steering;
     private bool _fingerDown;
     private float _dragX;
+    private double _runEndedAt;
 
     private AutoPlayer(World world, float skill)
     {
@@ -67,6 +70,12 @@ internal sealed class AutoPlayer : IEndOfFrameSystem
         }
 
         if (StopSteering())
+        {
+            _runEndedAt = _world.Time.Time;
+            return;
+        }
+
+        if (GameManager.gameState is GameState.FinishSuccess or GameState.FinishFailure && _world.Time.Time < _runEndedAt + FinishLookSeconds)
         {
             return;
         }
