@@ -18,7 +18,7 @@ public sealed class RunLedger : IEngineSystem
     public int UpgradesBought { get; private set; }
 
     /// <summary>The ledger of <paramref name="world"/>, added on first use.</summary>
-    public static RunLedger For(World world) => world.GetSystem<RunLedger>() ?? world.AddSystem(new RunLedger());
+    public static RunLedger For(World world) => world.GetOrAddSystem(static _ => new RunLedger());
 
     /// <summary>A run starts: its earnings start from zero.</summary>
     public void StartRun() => RunEarned = 0f;

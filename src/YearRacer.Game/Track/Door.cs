@@ -40,6 +40,9 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
     public float baricadeHealth;
 
     private float _currentBaricadeHealth;
+    private BoxCollider? _box;
+    private Action? _popDone;
+    private Action? _vanish;
 
     /// <summary>Played when the car passes.</summary>
     public ParticleEffect? playerPassParticles;
@@ -75,7 +78,10 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
     public float CurrentBaricadeHealth => _currentBaricadeHealth;
 
     /// <summary>Whether the car can still meet the gate (its collider is on).</summary>
-    public bool IsStanding => GetComponent<BoxCollider>() is { Enabled: true };
+    public bool IsStanding => _box is { Enabled: true };
+
+    /// <summary>Takes the gate's own box collider, the one the car and projectiles touch.</summary>
+    protected override void OnCreate() => _box = GetComponent<BoxCollider>();
 
     /// <summary>Sets the gate up before the first frame.</summary>
     protected override void OnStart()
@@ -160,9 +166,9 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
     {
         PlaySound(Flow.GameManager.Instance?.SoundTable.DoorPass);
         playerPassParticles?.Play();
-        if (GetComponent<BoxCollider>() is { } box)
+        if (_box is not null)
         {
-            box.Enabled = false;
+            _box.Enabled = false;
         }
 
         var car = Player.PlayerController.Instance;
@@ -179,9 +185,6 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
         _popDone ??= () => Transform.TweenScale(0f, 0.5f).OnComplete(_vanish ??= () => SceneObject.SetActive(false));
         Transform.TweenScale(1.6f, 0.1f).OnComplete(_popDone);
     }
-
-    private Action? _popDone;
-    private Action? _vanish;
 
     private void PlaySound(Engine.Audio.AudioClip? clip)
     {
