@@ -5,14 +5,18 @@ using YearRacer.Game.Track;
 namespace YearRacer.Autoplay;
 
 /// <summary>
-/// Stat gates: the nearest standing gates ahead, each worth the percentage it will have when the car reaches it after
-/// the shots it takes on the way (a barricade first swallows the shots that break it). Fire rate counts most; range
-/// counts for less. A lane through a gate that hurts scores below one that meets no gate.
+/// Stat gates: the nearest standing gates ahead, each worth the percentage it will have when the car reaches it, after
+/// the shots it takes on the way if the lane keeps the car's guns in line with it (a barricade first swallows the
+/// shots that break it). Fire rate counts most; range counts for less. A lane through a gate that hurts scores below
+/// one that meets no gate, and keeps clear of it by a margin, while a gate that helps counts only when surely met.
 /// </summary>
 internal sealed class GateLaneScore : ILaneScore
 {
     private const float RangeWeight = 0.6f;
     private const float SameWaveDepth = 4f;
+    private const float ClearanceMargin = 0.3f;
+    // The guns sit up to 0.4 either side of the car's centre.
+    private const float InLineHalfWidth = (GateModel.Width / 2f) - 0.5f;
 
     private readonly List<Door> _gates = [];
 
@@ -30,14 +34,18 @@ internal sealed class GateLaneScore : ILaneScore
         {
             var position = gate.Transform.Position;
             float distance = position.Z - car.Z;
-            if (!gate.IsStanding || distance <= 0f || distance > nearest + SameWaveDepth
-                || float.Abs(position.X - laneX) >= (GateModel.Width / 2f) + CarView.HalfWidth)
+            if (!gate.IsStanding || distance <= 0f || distance > nearest + SameWaveDepth)
             {
                 continue;
             }
 
-            float worth = WorthOnArrival(gate, car.HitsBefore(distance));
-            score += gate.doorType == Door.DoorTypes.FireRateDoor ? worth : worth * RangeWeight;
+            float sideways = float.Abs(position.X - laneX);
+            float worth = WorthOnArrival(gate, sideways < InLineHalfWidth ? car.HitsBefore(distance) : 0f);
+            float reach = (GateModel.Width / 2f) + CarView.HalfWidth + (worth < 0f ? ClearanceMargin : -ClearanceMargin);
+            if (sideways < reach)
+            {
+                score += gate.doorType == Door.DoorTypes.FireRateDoor ? worth : worth * RangeWeight;
+            }
         }
 
         return score;
