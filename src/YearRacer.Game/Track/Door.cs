@@ -41,8 +41,8 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
 
     private float _currentBaricadeHealth;
     private BoxCollider? _box;
-    private Action? _popDone;
-    private Action? _vanish;
+    private Action _popDone = null!;
+    private Action _vanish = null!;
 
     /// <summary>Played when the car passes.</summary>
     public ParticleEffect? playerPassParticles;
@@ -80,8 +80,13 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
     /// <summary>Whether the car can still meet the gate (its collider is on).</summary>
     public bool IsStanding => _box is { Enabled: true };
 
-    /// <summary>Takes the gate's own box collider, the one the car and projectiles touch.</summary>
-    protected override void OnCreate() => _box = GetComponent<BoxCollider>();
+    /// <summary>Takes the gate's own box collider, the one the car and projectiles touch, and makes its pop steps once.</summary>
+    protected override void OnCreate()
+    {
+        _box = GetComponent<BoxCollider>();
+        _vanish = () => SceneObject.SetActive(false);
+        _popDone = () => Transform.TweenScale(0f, 0.5f).OnComplete(_vanish);
+    }
 
     /// <summary>Sets the gate up before the first frame.</summary>
     protected override void OnStart()
@@ -95,11 +100,8 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
         }
 
         smr?.GetMaterial(1).SetFloat(MaterialLooks.GateProperty, value);
-        if (!isBaricated)
-        {
-            smr?.SetBlendShapeWeight(BarricadeShape, 100f);
-        }
-
+        // A barricaded gate's weight is written too (0, as it is), so the first hit finds the weights made.
+        smr?.SetBlendShapeWeight(BarricadeShape, isBaricated ? 0f : 100f);
         _currentBaricadeHealth = baricadeHealth;
         if (nameText is not null)
         {
@@ -182,7 +184,6 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
                 break;
         }
 
-        _popDone ??= () => Transform.TweenScale(0f, 0.5f).OnComplete(_vanish ??= () => SceneObject.SetActive(false));
         Transform.TweenScale(1.6f, 0.1f).OnComplete(_popDone);
     }
 
