@@ -11,6 +11,9 @@ public class CommandLineTests
     [InlineData("--max-frames", "many")]
     [InlineData("--max-frames", "-1")]
     [InlineData("--seed")]
+    [InlineData("--autoplay-skill", "1.5")]
+    [InlineData("--autoplay-skill", "-0.1")]
+    [InlineData("--autoplay-skill", "good")]
     [InlineData("extra")]
     public void Unknown_or_malformed_options_print_the_usage_and_give_exit_code_2(params string[] args)
     {
@@ -48,6 +51,17 @@ public class CommandLineTests
         var options = LaunchCommand.Parse(args, TextWriter.Null, TextWriter.Null, out _)!;
 
         Assert.Equal(debug, options.Debug);
+    }
+
+    [Theory]
+    [InlineData(new string[0], 1f)]
+    [InlineData(new[] { "--autoplay-skill", "0" }, 0f)]
+    [InlineData(new[] { "--autoplay-skill", "0.25" }, 0.25f)]
+    public void The_built_in_player_s_skill_is_read_and_defaults_to_its_best(string[] args, float skill)
+    {
+        var options = LaunchCommand.Parse(["--autoplay", .. args], TextWriter.Null, TextWriter.Null, out _)!;
+
+        Assert.Equal(skill, options.AutoplaySkill);
     }
 
     [Fact]

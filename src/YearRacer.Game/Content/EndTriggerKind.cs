@@ -14,8 +14,6 @@ public static class EndTriggerKind
 {
     public const string Name = "EndTrigger";
 
-    private const int Squares = 10;
-
     public static TrackObjectKind Create() => new(Name, "LevelEnd", ["size"], Read);
 
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
@@ -46,30 +44,8 @@ public static class EndTriggerKind
                 finalScene.StartFinalScene();
             }
         };
-        AddFinishLine(trigger, size);
+        // The line lies on the road below the box, whose centre stands above it by its own height offset.
+        FinishLineLook.Add(trigger, size.X, -trigger.Transform.LocalPosition.Y, size.Y);
         trigger.AddComponent<EndTriggerGizmo>().floorOffset = -trigger.Transform.LocalPosition.Y;
-    }
-
-    // The line lies on the road below the box, whose centre stands above it by its own height offset.
-    private static void AddFinishLine(SceneObject trigger, Vector3 size)
-    {
-        float floor = -trigger.Transform.LocalPosition.Y;
-        float square = size.X / Squares;
-        for (int row = 0; row < 2; row++)
-        {
-            for (int column = 0; column < Squares; column++)
-            {
-                var material = (row + column) % 2 == 0 ? TrackLooks.FinishLight : TrackLooks.FinishDark;
-                var center = new Vector3((-size.X / 2f) + ((column + 0.5f) * square), floor + 0.015f, (row - 0.5f) * square);
-                TrackLooks.AddBox(trigger, "Finish Square", new Vector3(square, 0.03f, square), center, material);
-            }
-        }
-
-        foreach (float side in new[] { -1f, 1f })
-        {
-            TrackLooks.AddBox(trigger, "Finish Post", new Vector3(0.3f, size.Y, 0.3f), new Vector3(side * ((size.X / 2f) + 0.3f), floor + (size.Y / 2f), 0f), TrackLooks.FinishPost);
-        }
-
-        TrackLooks.AddBox(trigger, "Finish Banner", new Vector3(size.X + 0.9f, 0.6f, 0.2f), new Vector3(0f, floor + size.Y, 0f), TrackLooks.FinishPost);
     }
 }

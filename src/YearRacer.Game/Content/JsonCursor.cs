@@ -34,6 +34,9 @@ public readonly struct JsonCursor
     /// <summary>The JSON path of this value.</summary>
     public string Path { get; }
 
+    /// <summary>Whether this value is the JSON null.</summary>
+    public bool IsNull => _element.ValueKind == JsonValueKind.Null;
+
     /// <summary>A failure at this value.</summary>
     public ContentLoadException Fail(string reason) => new(File, Path, reason);
 

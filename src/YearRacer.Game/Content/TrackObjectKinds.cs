@@ -26,6 +26,8 @@ public sealed class TrackObjectKinds
         Register(DriftStarterKind.Create());
         Register(DriftEnderKind.Create());
         Register(SceneryKind.Create());
+        Register(StatGateKind.Create());
+        Register(FinishKind.Create());
     }
 
     /// <summary>The registered kind names in ordinal order.</summary>

@@ -10,6 +10,7 @@ public sealed partial class GameManager
     public static void StartGame()
     {
         Instance!.gameplayController.StartGameplay();
+        RunLedger.For(Instance.World).StartRun();
         ChangeGameState(GameState.InGame);
         Flow.OnGameStarted?.Invoke();
         GameServices.Haptics.Play(HapticPreset.MediumImpact);
@@ -59,6 +60,7 @@ public sealed partial class GameManager
 
         PlayerStats.Money -= price;
         upgradeItem.ApplyUpgradeOneLevel();
+        RunLedger.For(World).CountPurchase();
         GameServices.Haptics.Play(HapticPreset.MediumImpact);
         return true;
     }

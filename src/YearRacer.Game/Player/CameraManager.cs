@@ -50,6 +50,20 @@ public sealed class CameraManager : Component
         }
     }
 
+    /// <summary>Puts the camera back at its resting placement at once, ending any move still running (a new level starts there).</summary>
+    public static void PlaceCameraAtRest()
+    {
+        if (Found() is not { MainCamera: { } main } state)
+        {
+            return;
+        }
+
+        var camera = main.Transform;
+        Tweens.KillAll(camera);
+        camera.LocalPosition = state.DefaultPosition;
+        camera.LocalEulerAngles = state.DefaultRotation;
+    }
+
     // The running world's camera state, with the main camera found again when the remembered one is gone; null when no world runs.
     private static CameraState? Found()
     {

@@ -44,6 +44,8 @@ public sealed class PlayerController : Singleton<PlayerController>
 
         // The scene's camera rig follows the car of the level being set up, keeping the rig's own offset.
         CameraManager.CameraFollower?.SetTarget(Transform);
+        // A won level leaves the camera at its finish placement.
+        CameraManager.PlaceCameraAtRest();
     }
 
     /// <summary>

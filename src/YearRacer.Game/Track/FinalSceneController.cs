@@ -1,14 +1,32 @@
+using System.Numerics;
+using YearRacer.Engine.Tweening;
 using YearRacer.Game.Flow;
+using YearRacer.Game.Player;
 
 namespace YearRacer.Game.Track;
 
-/// <summary>Turns the car's arrival at the end of the level into a single win.</summary>
+/// <summary>
+/// Turns the car's arrival at the end of the level into a single win; the winning car brakes to a stop a little past
+/// the end while the camera swings round to look at it.
+/// </summary>
 public sealed class FinalSceneController : Singleton<FinalSceneController>
 {
     /// <summary>Set by the first arrival; stays set for the life of the level.</summary>
     public bool finalIsStarted;
 
-    /// <summary>The first call wins the level; later calls do nothing.</summary>
+    /// <summary>How far the car rolls on after the arrival before it stands.</summary>
+    public float brakeDistance = 6f;
+
+    /// <summary>How long the car brakes and the camera moves, in seconds.</summary>
+    public float brakeSeconds = 1.2f;
+
+    /// <summary>The camera's placement in its rig while the winning car stands.</summary>
+    public Vector3 finishCameraPosition = new(4f, 3.2f, 7f);
+
+    /// <summary>The camera's Euler angles in its rig while the winning car stands.</summary>
+    public Vector3 finishCameraEuler = new(18f, 212f, 0f);
+
+    /// <summary>The first call wins the level and stops the car; later calls do nothing.</summary>
     public void StartFinalScene()
     {
         if (finalIsStarted)
@@ -18,5 +36,23 @@ public sealed class FinalSceneController : Singleton<FinalSceneController>
 
         finalIsStarted = true;
         GameManager.EndGame(true);
+        if (GameManager.gameState == GameState.FinishSuccess)
+        {
+            StopCar();
+        }
+    }
+
+    // Without this the car would drive on past the road's end.
+    private void StopCar()
+    {
+        if (LevelManager.CurrentLevel?.playerController is not { } car)
+        {
+            return;
+        }
+
+        car.movement.Enabled = false;
+        var end = car.Transform.LocalPosition + new Vector3(0f, 0f, brakeDistance);
+        car.Transform.TweenLocalMove(end, brakeSeconds).SetEase(Ease.OutCubic);
+        CameraManager.ChangeCameraLocalTransform(finishCameraPosition, finishCameraEuler, brakeSeconds);
     }
 }

@@ -114,6 +114,7 @@ public sealed partial class MoneyPanel : UIPanel
     {
         // Credited on arrival, even if the panel was hidden or the state changed during the flight.
         PlayerStats.Money += particle.carriedCurrency;
+        RunLedger.For(World).Credit(particle.carriedCurrency);
         particle.SetActive(false);
         Tweens.CompleteAll(_moneyAreaTransform, runCompletionActions: false);
         _moneyAreaTransform.PunchScale(Punch, PunchSeconds, 10, 1f);

@@ -7,31 +7,43 @@ using YearRacer.Game.UI;
 namespace YearRacer.Autoplay;
 
 /// <summary>
-/// The built-in player: taps the start button in the menu, steers in play by dragging the pointer in a steady weave
-/// across the screen, and taps continue or restart when a run ends, all through the same pointer input a person would
-/// give; a tutorial page or the settings popup that pauses the run is closed as a player would. It plans the next frame's pointer at the end of each frame. A button that a tap does not reach within a few
-/// seconds (something drawn over it) is clicked directly, so a run never stalls.
+/// The built-in player: buys the upgrades it can afford and taps the start button in the menu, steers in play by
+/// dragging the pointer toward the lane its <see cref="LaneChooser"/> picks, buys again and taps continue or restart
+/// when a run ends, all through the same pointer input a person would give; a tutorial page or the settings popup that
+/// pauses the run is closed as a player would. It plans the next frame's pointer at the end of each frame. A button
+/// that a tap does not reach within a few seconds (something drawn over it) is clicked directly, so a run never stalls.
 /// </summary>
 internal sealed partial class AutoPlayer : IEndOfFrameSystem
 {
-    private const float WeavePeriodSeconds = 3f;
-    private const float WeaveWidthFraction = 0.28f;
     private const int TapRetryFrames = 180;
+    // A finished run is looked at for a moment, as a person would: the car stopping, the last coins landing.
+    private const double FinishLookSeconds = 2.0;
+    // Pixels of drag per unit of sideways error, and the most per frame (a fast but human flick).
+    private const float SteerGain = 60f;
+    private const float MaxDragPixels = 20f;
+    private const float EdgeMarginFraction = 0.1f;
 
     private readonly World _world;
     private readonly AutoPlayerInput _input = new();
     private UIButton? _target;
     private int _targetFrames;
     private bool _tapHeld;
+    private readonly LaneChooser _lanes;
     private bool _steering;
-    private double _weaveStart;
+    private bool _fingerDown;
+    private float _dragX;
+    private double _runEndedAt;
 
-    private AutoPlayer(World world) => _world = world;
-
-    /// <summary>Makes the built-in player the world's input source.</summary>
-    public static AutoPlayer Attach(World world)
+    private AutoPlayer(World world, float skill)
     {
-        var player = world.AddSystem(new AutoPlayer(world));
+        _world = world;
+        _lanes = new LaneChooser(skill, world.Random);
+    }
+
+    /// <summary>Makes the built-in player, playing at <paramref name="skill"/> (0 to 1), the world's input source.</summary>
+    public static AutoPlayer Attach(World world, float skill = 1f)
+    {
+        var player = world.AddSystem(new AutoPlayer(world, skill));
         player.TakeOverInput();
         return player;
     }
@@ -58,14 +70,21 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
 
         if (StopSteering())
         {
+            _runEndedAt = _world.Time.Time;
             return;
         }
 
+        if (GameManager.gameState is GameState.FinishSuccess or GameState.FinishFailure && _world.Time.Time < _runEndedAt + FinishLookSeconds)
+        {
+            return;
+        }
+
+        var fail = ui.GetPanel<FinishFailPanel>();
         var button = GameManager.gameState switch
         {
-            GameState.Menu => Shown(ui.menuPanel, ui.menuPanel.startButton),
+            GameState.Menu => Affordable(ui.menuPanel, ui.menuPanel.upgradesPanel) ?? Shown(ui.menuPanel, ui.menuPanel.startButton),
             GameState.FinishSuccess => Shown(ui.GetPanel<FinishSuccessPanel>(), ui.GetPanel<FinishSuccessPanel>()?.continueButton),
-            GameState.FinishFailure => Shown(ui.GetPanel<FinishFailPanel>(), ui.GetPanel<FinishFailPanel>()?.restartButton),
+            GameState.FinishFailure => Affordable(fail, fail?.finalUpgradesPanel) ?? Shown(fail, fail?.restartButton),
             GameState.Paused => PauseCloser(ui),
             _ => null,
         };
@@ -76,6 +95,25 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
     {
         _input.Keys = _world.Input.Source;
         _world.Input.Source = _input;
+    }
+
+    // The first card, in the panel's order, that the wallet covers.
+    private static UIButton? Affordable(UIPanel? panel, UpgradesPanel? upgrades)
+    {
+        if (upgrades is null)
+        {
+            return null;
+        }
+
+        foreach (var card in upgrades.Cards)
+        {
+            if (card.Button.Interactable && Shown(panel, card.Button) is { } button)
+            {
+                return button;
+            }
+        }
+
+        return null;
     }
 
     private static UIButton? Shown(UIPanel? panel, UIButton? button) =>
@@ -119,19 +157,45 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
 
     private void Steer()
     {
-        var screen = new Vector2(_world.Screen.Width, _world.Screen.Height);
-        if (!_steering)
+        if (LevelManager.CurrentLevel?.playerController is not { } car || LevelManager.CurrentLevelObject is not { } level)
         {
-            _steering = true;
-            _weaveStart = _world.Time.Time;
-            _input.Pointer.Release();
-            _input.Pointer.Press(screen * new Vector2(0.5f, 0.35f));
             return;
         }
 
-        float phase = (float)((_world.Time.Time - _weaveStart) / WeavePeriodSeconds) * 2f * float.Pi;
-        float x = screen.X * (0.5f + (WeaveWidthFraction * float.Sin(phase)));
-        _input.Pointer.MoveTo(new Vector2(x, screen.Y * 0.35f));
+        var view = CarView.Of(car);
+        if (!_steering)
+        {
+            _steering = true;
+            _lanes.StartRun(level, view.X);
+        }
+
+        _lanes.Update(_world.Time.Time, view);
+        var screen = new Vector2(_world.Screen.Width, _world.Screen.Height);
+        if (!_fingerDown || _dragX < screen.X * EdgeMarginFraction || _dragX > screen.X * (1f - EdgeMarginFraction))
+        {
+            // A drag that reached the edge of the screen starts again from the middle, as a thumb would.
+            Regrip(screen);
+            return;
+        }
+
+        float drag = float.Clamp((_lanes.Target - view.X) * SteerGain, -MaxDragPixels, MaxDragPixels);
+        _dragX += drag;
+        _input.Pointer.MoveTo(new Vector2(_dragX, screen.Y * 0.35f));
+    }
+
+    // Lift on one frame, press in the middle on the next: neither frame steers.
+    private void Regrip(Vector2 screen)
+    {
+        if (_fingerDown)
+        {
+            _input.Pointer.Release();
+            _fingerDown = false;
+            return;
+        }
+
+        _dragX = screen.X * 0.5f;
+        _input.Pointer.Press(new Vector2(_dragX, screen.Y * 0.35f));
+        _fingerDown = true;
     }
 
     // True when the finger was lifted now; a tap waits for the next frame.
@@ -143,6 +207,7 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
         }
 
         _steering = false;
+        _fingerDown = false;
         _input.Pointer.Release();
         return true;
     }

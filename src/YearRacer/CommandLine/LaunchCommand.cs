@@ -45,6 +45,13 @@ internal static class LaunchCommand
         Description = "A built-in player presses the buttons and steers.",
     };
 
+    private static readonly Option<double> AutoplaySkill = new("--autoplay-skill")
+    {
+        Description = "How well the built-in player plays, 0 to 1: 1 takes the best gates and doors, 0 steers at random (default 1).",
+        HelpName = "S",
+        DefaultValueFactory = _ => 1.0,
+    };
+
     private static readonly Option<int> Levels = new("--levels")
     {
         Description = "Stop after N finished runs (0: no limit).",
@@ -81,6 +88,14 @@ internal static class LaunchCommand
             if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int runs) && runs < 0)
             {
                 result.AddError("--levels must be 0 or more.");
+            }
+        });
+
+        AutoplaySkill.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && double.TryParse(token.Value, CultureInfo.InvariantCulture, out double skill) && !(skill >= 0 && skill <= 1))
+            {
+                result.AddError("--autoplay-skill must be between 0 and 1.");
             }
         });
 
@@ -130,6 +145,7 @@ internal static class LaunchCommand
             Seed = result.GetValue(Seed),
             ReportFile = result.GetValue(Report) is { Length: > 0 } report ? Path.GetFullPath(report) : null,
             Autoplay = result.GetValue(Autoplay),
+            AutoplaySkill = (float)result.GetValue(AutoplaySkill),
             Levels = result.GetValue(Levels),
             ScreenshotFile = result.GetValue(Screenshot) is { Length: > 0 } screenshot ? Path.GetFullPath(screenshot) : null,
             ScreenshotAtSeconds = result.GetValue(ScreenshotAt),
@@ -147,6 +163,7 @@ internal static class LaunchCommand
             Seed,
             Report,
             Autoplay,
+            AutoplaySkill,
             Levels,
             Screenshot,
             ScreenshotAt,

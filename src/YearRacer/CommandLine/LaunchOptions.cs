@@ -21,6 +21,9 @@ internal sealed record LaunchOptions
     /// <summary>Let the built-in player press the buttons and steer.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>How well the built-in player plays: 1 best, 0 random steering.</summary>
+    public float AutoplaySkill { get; init; } = 1f;
+
     /// <summary>Stop after this many finished runs; 0 = no limit.</summary>
     public int Levels { get; init; }
 

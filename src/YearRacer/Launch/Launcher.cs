@@ -72,7 +72,7 @@ internal static class Launcher
         var runs = world.AddSystem(new RunCounter(world, options.Levels));
         if (options.Autoplay)
         {
-            AutoPlayer.Attach(world);
+            AutoPlayer.Attach(world, options.AutoplaySkill);
         }
 
         var stats = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
@@ -83,16 +83,24 @@ internal static class Launcher
 
         if (options.ReportFile is { } reportFile)
         {
-            ReportWriter.Write(reportFile, world, stats, Summarize(runs));
+            ReportWriter.Write(reportFile, world, stats, Summarize(world, runs));
         }
 
         return stopSignals.ExitCode;
     }
 
     // Before the game scene has started there is no wallet or saved level to speak of.
-    private static GameSummary Summarize(RunCounter runs)
+    private static GameSummary Summarize(World world, RunCounter runs)
     {
-        var counted = GameSummary.Empty with { RunsStarted = runs.RunsStarted, RunsWon = runs.RunsWon, RunsLost = runs.RunsLost };
+        var ledger = RunLedger.For(world);
+        var counted = GameSummary.Empty with
+        {
+            RunsStarted = runs.RunsStarted,
+            RunsWon = runs.RunsWon,
+            RunsLost = runs.RunsLost,
+            MoneyEarned = ledger.TotalEarned,
+            UpgradesBought = ledger.UpgradesBought,
+        };
         return GameManager.Instance is null
             ? counted
             : counted with { FinalState = GameManager.gameState.ToString(), Money = PlayerStats.Money, SavedLevel = LevelManager.LevelIndex };

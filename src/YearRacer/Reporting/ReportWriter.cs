@@ -27,6 +27,8 @@ internal static class ReportWriter
             FinalState = game.FinalState,
             Money = game.Money,
             SavedLevel = game.SavedLevel,
+            MoneyEarned = game.MoneyEarned,
+            UpgradesBought = game.UpgradesBought,
         };
 
         try

@@ -34,6 +34,10 @@ internal sealed record RunReport
     public float? Money { get; init; }
 
     public int? SavedLevel { get; init; }
+
+    public float MoneyEarned { get; init; }
+
+    public int UpgradesBought { get; init; }
 }
 
 [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]

@@ -14,7 +14,7 @@ public class LevelLoaderTests
     {
         var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(ShippedContent.Folder));
 
-        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run", "06-drift-canyon", "07-year-lane"], levels.Select(level => level.Name));
+        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run", "04-barricade-alley", "05-gauntlet", "06-drift-canyon", "07-year-lane"], levels.Select(level => level.Name));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class LevelLoaderTests
 
         Assert.Equal("Long straight", root.Name);
         Assert.NotNull(root.GetComponent<Level>());
-        Assert.Equal(["Road A", "Road B", "PlayerCar", "LevelEnd"], root.Transform.Children.Select(child => child.SceneObject.Name));
+        Assert.Equal(["Road 1", "Road 2", "Road 3", "PlayerCar", "StatGate", "StatGate", "StatGate", "StatGate", "StatGate", "StatGate", "Finish", "LevelEnd"], root.Transform.Children.Select(child => child.SceneObject.Name));
         Assert.Equal(new System.Numerics.Vector3(0f, 0f, 100f), root.Transform.GetChild(1).LocalPosition);
     }
 
@@ -59,6 +59,7 @@ public class LevelLoaderTests
         Assert.Equal(0.72f, settings.fogColor.G);
     }
 
+    // The warm-up holds: [0] and [1] roads, [2] the car, [3] to [6] stat gates, [7] the finish, [8] the end trigger.
     [Theory]
     [InlineData("$.objects[0].kind", "\"Tree\"", "$.objects[0].kind", "unknown kind \"Tree\"; known kinds: ")]
     [InlineData("$.objects[0].length", null, "$.objects[0]", "the required member \"length\" is missing")]
@@ -67,10 +68,25 @@ public class LevelLoaderTests
     [InlineData("$.objects[0].position", "[0, 0]", "$.objects[0].position", "must be an array of 3 numbers, found 2 items")]
     [InlineData("$.objects[0].position", "[0, \"up\", 0]", "$.objects[0].position[1]", "must be a number")]
     [InlineData("$.objects[0].colour", "\"red\"", "$.objects[0].colour", "unknown member")]
-    [InlineData("$.objects[1]", null, "$.objects", "exactly one \"PlayerCar\" object, found 0")]
+    [InlineData("$.objects[2]", null, "$.objects", "exactly one \"PlayerCar\" object, found 0")]
     [InlineData("$.objects[0]", "{\"kind\": \"PlayerCar\"}", "$.objects", "exactly one \"PlayerCar\" object, found 2")]
-    [InlineData("$.objects[2]", null, "$.objects", "needs an \"EndTrigger\" object")]
-    [InlineData("$.objects[2].size", "[0, 1, 1]", "$.objects[2].size", "greater than 0")]
+    [InlineData("$.objects[8]", null, "$.objects", "needs an \"EndTrigger\" object")]
+    [InlineData("$.objects[8].size", "[0, 1, 1]", "$.objects[8].size", "greater than 0")]
+    [InlineData("$.objects[3].doorType", "\"SpeedDoor\"", "$.objects[3].doorType", "unknown gate type \"SpeedDoor\"; known types: FireRateDoor, RangeDoor")]
+    [InlineData("$.objects[3].increment", null, "$.objects[3]", "the required member \"increment\" is missing")]
+    [InlineData("$.objects[3].startingValue", "\"ten\"", "$.objects[3].startingValue", "must be a number, found the text \"ten\"")]
+    [InlineData("$.objects[3].isBaricated", "true", "$.objects[3]", "a barricaded gate needs its \"baricadeHealth\"")]
+    [InlineData("$.objects[3].baricadeHealth", "-1", "$.objects[3].baricadeHealth", "must be greater than 0")]
+    [InlineData("$.objects[3].percent", "5", "$.objects[3].percent", "unknown member")]
+    [InlineData("$.objects[7].zGap", "-10", "$.objects[7].zGap", "must be at least 0, found -10")]
+    [InlineData("$.objects[7].zGap", "0", "$.objects[7].zGap", "must be greater than 0")]
+    [InlineData("$.objects[7].doorHealth", "[]", "$.objects[7].doorHealth", "needs at least 1 item, found 0")]
+    [InlineData("$.objects[7].doorHealth", "[3, \"five\"]", "$.objects[7].doorHealth[1]", "must be a whole number, found the text \"five\"")]
+    [InlineData("$.objects[7].doorHealth", "[3, 0]", "$.objects[7].doorHealth[1]", "a door's health must be at least 1, found 0")]
+    [InlineData("$.objects[7].doorHealth", "[2.5]", "$.objects[7].doorHealth[0]", "must be a whole number")]
+    [InlineData("$.objects[7].doorMesh", "[\"finish-row\", \"glass\"]", "$.objects[7].doorMesh[1]", "no finish row has the id \"glass\"; known ids: finish-row, finish-row-steel")]
+    [InlineData("$.objects[7].doorMesh", "[\"finish-row\", null]", "$.objects[7].doorMesh[1]", "the last row template must be set")]
+    [InlineData("$.objects[7].doors", "3", "$.objects[7].doors", "unknown member")]
     [InlineData("$.objects", "{}", "$.objects", "must be an array, found an object")]
     [InlineData("$.objects", null, "$", "the required member \"objects\" is missing")]
     [InlineData("$.fogColor", "[1, 1, 1]", "$.fogColor", "must be an array of 4 numbers")]

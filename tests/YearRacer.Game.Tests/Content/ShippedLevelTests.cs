@@ -9,7 +9,7 @@ using YearRacer.Game.Tests.Support;
 
 namespace YearRacer.Game.Tests.Content;
 
-/// <summary>The shipped content through the real scenes: the first level is "Warm-up", one road of 140 with the end at z 118.</summary>
+/// <summary>The shipped content through the real scenes: the first level is "Warm-up", two roads to z 180, two rows of doors at z 130 and 140 and the end at z 150.</summary>
 public class ShippedLevelTests
 {
     [Fact]
@@ -51,39 +51,47 @@ public class ShippedLevelTests
     [Fact]
     public void The_car_entering_the_end_trigger_wins_once_and_a_projectile_there_does_not()
     {
-        var game = new GameHarness(content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+        // A player who has had the tutorial: the car is moved through the pages' triggers.
+        var game = new GameHarness(saved: store => store.SetInt("Tutorial", 1), content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
         game.PressStart();
         var projectile = game.World.CreateObject("Projectile");
         projectile.AddComponent<SphereCollider>().IsTrigger = true;
-        projectile.Transform.Position = new Vector3(0f, 1f, 118f);
+        projectile.Transform.Position = new Vector3(0f, 1f, 150f);
         game.StepFrames(3);
         Assert.Equal(GameState.InGame, GameManager.gameState);
 
         var car = LevelManager.CurrentLevel!.playerController!.SceneObject;
         var volume = car.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
-        car.Transform.Position = new Vector3(0f, 0.5f, 118f);
+        car.Transform.Position = new Vector3(0f, 0.5f, 150f);
         game.StepFrames(3);
         car.Transform.Position = new Vector3(0f, 0.5f, 100f);
         game.StepFrames(3);
-        car.Transform.Position = new Vector3(0f, 0.5f, 118f);
+        car.Transform.Position = new Vector3(0f, 0.5f, 150f);
         game.StepFrames(3);
 
         Assert.Equal(GameState.FinishSuccess, GameManager.gameState);
         Assert.Equal(["level_started 1", "level_completed 1"], game.SdkLines());
     }
 
-    [Fact]
-    public void Started_on_the_first_level_the_car_drives_down_the_road_into_the_end_trigger_and_wins()
+    // The warm-up's gates that help stand on the left (x -1.5), those that hurt on the right; a car that keeps to one
+    // side meets that side's gates and then the door in line with it. Down the middle it meets both gates of each pair
+    // while its shots pass between them.
+    [Theory]
+    [InlineData(-1.5f, GameState.FinishSuccess, "level_completed 1")]
+    [InlineData(1.5f, GameState.FinishFailure, "level_failed 1")]
+    [InlineData(0f, GameState.FinishFailure, "level_failed 1")]
+    public void On_the_first_level_only_the_side_of_the_helping_gates_wins(float side, GameState result, string line)
     {
         // A player who has had the tutorial: its pages would stop the car on the way.
         var game = new GameHarness(saved: store => store.SetInt("Tutorial", 1), content: GameContent.Load(ShippedContent.Folder)).BootToMenu();
+        var car = LevelManager.CurrentLevel!.playerController!;
+        car.Transform.LocalPosition = car.Transform.LocalPosition with { X = side };
 
         game.PressStart();
-        game.StepSeconds(30);
+        game.StepSeconds(20);
 
-        Assert.Equal(GameState.FinishSuccess, GameManager.gameState);
-        Assert.Equal(["level_started 1", "level_completed 1"], game.SdkLines());
-        Assert.Equal(1, LevelManager.LevelIndex);
+        Assert.Equal(result, GameManager.gameState);
+        Assert.Equal(["level_started 1", line], game.SdkLines());
     }
 }

@@ -1,0 +1,62 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Physics;
+using YearRacer.Engine.Services;
+using YearRacer.Game.Content;
+using YearRacer.Game.Flow;
+
+namespace YearRacer.Benchmarks.Game;
+
+/// <summary>
+/// The game scene with the shipped configuration, started on one level and driven for a warm-up: the shipped level
+/// with the most track objects, or an endless empty road, the car holding the left lane where the gates stand.
+/// </summary>
+internal static class LevelPlayScene
+{
+    /// <summary>The shipped level with the most gates and finish rows.</summary>
+    public const string BusiestLevel = "05-gauntlet.json";
+
+    private const int WarmUpFrames = 120;
+
+    public static World Busiest() => Start(LevelLoader.Load(Path.Combine(ContentFolder.LevelsFolder(ContentFolder.Default), BusiestLevel)));
+
+    public static World EmptyRoad() => Start(Endless());
+
+    private static World Start(LevelData level)
+    {
+        var configs = ConfigLoader.Load(ContentFolder.ConfigFile(ContentFolder.Default));
+        var world = new World(1);
+        world.AddSystem(KeyValueStore.InMemory());
+        GameServices.Register(world, dataFolder: null);
+        world.SceneOrder = GameScenes.CreateSceneOrder(configs, [level]);
+        world.LoadSceneNow(GameScenes.GameIndex);
+        for (int frame = 0; frame < 600 && GameManager.gameState != GameState.Menu; frame++)
+        {
+            world.Tick(1f / 60f);
+        }
+
+        var car = LevelManager.CurrentLevel!.playerController!.Transform;
+        car.LocalPosition = car.LocalPosition with { X = -1.5f };
+        GameManager.StartGame();
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            world.Tick(1f / 60f);
+        }
+
+        return GameManager.gameState == GameState.InGame ? world : throw new InvalidOperationException($"The run is not in play: {GameManager.gameState}.");
+    }
+
+    // A road far longer than any measurement drives, without an end.
+    private static LevelData Endless() => new()
+    {
+        Name = "Endless",
+        LevelTemplate = new Template("Endless", root =>
+        {
+            root.AddComponent<Level>();
+            var road = root.World.CreateObject("Road", root.Transform);
+            road.Transform.LocalPosition = new Vector3(0f, -0.5f, 50_000f);
+            road.AddComponent<BoxCollider>().Size = new Vector3(8f, 1f, 100_000f);
+            PlayerCarBuilder.Build(root.Transform, new Vector3(0f, 0f, 4f));
+        }),
+    };
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+using YearRacer.Game.Content;
+using YearRacer.Launch;
+
+namespace YearRacer.Tests;
+
+/// <summary>The shipped levels played by the built-in player through the launcher, each from a save that starts there.</summary>
+public class ShippedLevelAutoplayTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_shipped_level_played_to_its_end_leaves_its_two_events_and_the_next_saved_index(int levelIndex)
+    {
+        using var run = new AutoplayRun(savedLevel: levelIndex);
+
+        var report = run.Play("--levels", "1");
+
+        int level = levelIndex + 1;
+        string end = report.GetProperty("runsWon").GetInt32() == 1 ? "level_completed" : "level_failed";
+        Assert.Equal(1, report.GetProperty("runsWon").GetInt32() + report.GetProperty("runsLost").GetInt32());
+        Assert.Equal([$"level_started {level}", $"{end} {level}"], run.Events());
+        Assert.Equal(level, report.GetProperty("savedLevel").GetInt32());
+        Assert.Equal(0, report.GetProperty("exceptions").GetInt32());
+    }
+
+    [Fact]
+    public void At_its_best_the_built_in_player_wins_the_five_levels_from_a_fresh_save_with_money_earned_in_play()
+    {
+        using var run = new AutoplayRun();
+
+        var report = run.Play("--levels", "5");
+
+        Assert.Equal(5, report.GetProperty("runsWon").GetInt32());
+        Assert.True(report.GetProperty("moneyEarned").GetSingle() > 0f);
+        Assert.True(report.GetProperty("upgradesBought").GetInt32() > 0);
+    }
+
+    [Fact]
+    public void Steering_at_random_the_built_in_player_loses_most_of_the_five_levels()
+    {
+        using var run = new AutoplayRun();
+
+        var report = run.Play("--levels", "5", "--autoplay-skill", "0");
+
+        Assert.True(report.GetProperty("runsLost").GetInt32() >= 3, $"lost {report.GetProperty("runsLost").GetInt32()} of 5");
+    }
+
+    /// <summary>A data folder (with a save at the given level index) and a headless autoplay run over the shipped content.</summary>
+    private sealed class AutoplayRun : IDisposable
+    {
+        private readonly string _folder = Directory.CreateTempSubdirectory("yearracer-levels-").FullName;
+
+        public AutoplayRun(int savedLevel = 0)
+        {
+            if (savedLevel > 0)
+            {
+                Directory.CreateDirectory(DataFolder);
+                File.WriteAllText(Path.Combine(DataFolder, "save.json"), $$$"""{"ints":{"Level":{{{savedLevel}}}},"floats":{},"strings":{}}""");
+            }
+        }
+
+        private string DataFolder => Path.Combine(_folder, "data");
+
+        public JsonElement Play(params string[] options)
+        {
+            string report = Path.Combine(_folder, "report.json");
+            string[] args = ["--headless", "--autoplay", "--seed", "3", "--max-frames", "40000", "--data-dir", DataFolder, "--report", report, .. options];
+            Assert.Equal(0, Launcher.Run(args, ContentFolder.Default, TextWriter.Null));
+            return JsonDocument.Parse(File.ReadAllText(report)).RootElement.Clone();
+        }
+
+        public List<string> Events() =>
+            [.. File.ReadAllLines(Path.Combine(DataFolder, "events.jsonl"))
+                .Select(line => JsonDocument.Parse(line).RootElement)
+                .Select(e => $"{e.GetProperty("event").GetString()} {e.GetProperty("level").GetInt32()}")];
+
+        public void Dispose() => Directory.Delete(_folder, recursive: true);
+    }
+}
