@@ -21,6 +21,7 @@ public sealed class ContentFuzzTests(ITestOutputHelper output) : IDisposable
     [
         "years must rise", "is not ahead of the player car", "must not be below fogStartDistance", "has the id",
         "must not be above maxParts", "must lie on the parts' lane", "stands across the road's middle",
+        "a barricaded gate needs its", "must not fall from door to door",
     ];
 
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(30);

@@ -9,8 +9,8 @@ namespace YearRacer.Game.Tests.Support;
 /// <summary>
 /// A seeded player who does anything at any time: presses anywhere or on a button that is showing, drags, lets go,
 /// holds and lets go of any key (Escape and the function keys most), resizes the window, loses and regains focus,
-/// and pauses or resumes as the platform would; now and then a run ends lost, as a crash into an obstacle ends it. It
-/// plans each frame's input before the frame runs.
+/// and pauses or resumes as the platform would; now and then a run ends lost, as a crash into an obstacle ends it, and
+/// half of the runs it leaves the car alone. It plans each frame's input before the frame runs.
 /// </summary>
 public sealed class RandomPlayer
 {
@@ -21,6 +21,8 @@ public sealed class RandomPlayer
     private readonly ScriptedInput _input = new();
     private readonly Dictionary<Key, int> _heldKeys = [];
     private bool _pointerDown;
+    private bool _wasPlaying;
+    private bool _handsOff;
 
     public RandomPlayer(World world, int seed)
     {
@@ -32,8 +34,22 @@ public sealed class RandomPlayer
     /// <summary>Decides what the next frame sees.</summary>
     public void PlanFrame()
     {
-        PlanPointer();
-        PlanKeys();
+        // Half of the runs are left to the car, so that runs are won as well as lost.
+        bool playing = GameManager.Instance is not null && GameManager.gameState == GameState.InGame;
+        if (playing && !_wasPlaying)
+        {
+            _handsOff = Chance(0.5);
+            _input.Release();
+            _pointerDown = false;
+        }
+
+        _wasPlaying = playing;
+        if (!(playing && _handsOff))
+        {
+            PlanPointer();
+            PlanKeys();
+        }
+
         PlanPlatform();
     }
 
@@ -105,7 +121,7 @@ public sealed class RandomPlayer
             GameManager.GamePauseState(GameManager.gameState != GameState.Paused, Chance(0.5), Next(0.1f, 2f));
         }
 
-        if (Chance(0.001) && GameManager.Instance is not null && GameManager.gameState == GameState.InGame)
+        if (Chance(0.0002) && GameManager.Instance is not null && GameManager.gameState == GameState.InGame)
         {
             GameManager.EndGame(false);
         }
