@@ -5,9 +5,9 @@ namespace YearRacer.Game.Track;
 
 public partial class Enemy : IGizmoDraw
 {
-    // Above the health display.
-    private static readonly Vector3 NumberGizmoOffset = new(0f, 3.2f, 0f);
+    // On the road just before the enemy's feet, where the chase camera sees it against the asphalt.
+    private static readonly Vector3 NumberGizmoOffset = new(0f, 0.05f, -1.6f);
 
-    /// <summary>The hits the enemy still takes (0 once dead), above it.</summary>
+    /// <summary>The hits the enemy still takes (0 once dead), on the road before it.</summary>
     public void OnDrawGizmos(DebugDraw draw) => NumberGizmo.Draw(draw, ShotsToKill, Transform.Position + NumberGizmoOffset);
 }

@@ -7,8 +7,8 @@ namespace YearRacer.Game.Track;
 
 /// <summary>
 /// The number a track object carries (a car part's count, an enemy's health, a year gate's part total) in the gizmo
-/// view: segment figures of one size and colour lying flat at a point above the object, so they read from the chase
-/// camera as on a map.
+/// view: segment figures of one size and colour lying flat on the road before the object, read from the chase camera
+/// like road markings.
 /// </summary>
 public static class NumberGizmo
 {
@@ -16,10 +16,10 @@ public static class NumberGizmo
     public static readonly Color Color = Color.FromHex("#7CFFCB");
 
     /// <summary>The width of one figure.</summary>
-    public const float DigitWidth = 0.5f;
+    public const float DigitWidth = 0.7f;
 
     /// <summary>The height of one figure, along the road.</summary>
-    public const float DigitHeight = 0.8f;
+    public const float DigitHeight = 1.2f;
 
     /// <summary>Draws <paramref name="number"/> centred on <paramref name="center"/>.</summary>
     public static void Draw(DebugDraw draw, int number, Vector3 center)

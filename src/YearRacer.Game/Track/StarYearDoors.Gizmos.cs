@@ -5,9 +5,9 @@ namespace YearRacer.Game.Track;
 
 public sealed partial class StarYearDoors : IGizmoDraw
 {
-    // Over the hopper on the conveyor lane, where the parts that make the total come in.
-    private static readonly Vector3 NumberGizmoOffset = new(CarPart.ConveyorX, 3.4f, 0f);
+    // On the conveyor lane just before the hopper, where the parts that make the total come in.
+    private static readonly Vector3 NumberGizmoOffset = new(CarPart.ConveyorX, 0.3f, -2.2f);
 
-    /// <summary>The running part total (whole parts), over the gate's hopper.</summary>
+    /// <summary>The running part total (whole parts), on the lane before the gate's hopper.</summary>
     public void OnDrawGizmos(DebugDraw draw) => NumberGizmo.Draw(draw, (int)totalParts, Transform.TransformPoint(NumberGizmoOffset));
 }

@@ -105,8 +105,9 @@ public sealed class TrackGizmoTests
 
     private static bool IsBoxCorner(Vector3 point, Vector3 center) => (Vector3.Abs(point - center) - BoxHalf).Length() < 1e-4f;
 
+    // The objects lie 20 units and more apart along the road; each one's number is drawn close by.
     private int SegmentsNear(float x, float z) =>
-        Lines.Count(l => l.Color == NumberGizmo.Color && float.Abs(l.Start.X - x) < 1f && float.Abs(l.Start.Z - z) < 1f);
+        Lines.Count(l => l.Color == NumberGizmo.Color && Vector2.Distance(new Vector2(l.Start.X, l.Start.Z), new Vector2(x, z)) < 4f);
 
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 
