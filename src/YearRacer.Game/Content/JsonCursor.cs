@@ -25,6 +25,9 @@ public readonly struct JsonCursor
     /// <summary>The JSON path of this value.</summary>
     public string Path { get; }
 
+    /// <summary>What kind of JSON value this is, for members that accept more than one form.</summary>
+    public JsonValueKind Kind => _element.ValueKind;
+
     /// <summary>A failure at this value.</summary>
     public ContentLoadException Fail(string reason) => new(File, Path, reason);
 
