@@ -62,7 +62,8 @@ internal sealed class ReloadErrorBanner
         strip.Pivot = new Vector2(0.5f, 1f);
         strip.SizeDelta = new Vector2(-40f, 330f);
         strip.AnchoredPosition = new Vector2(0f, -230f);
-        UiParts.Panel(strip, Background);
+        // The banner only informs: taps and drags go through it to the game.
+        UiParts.Panel(strip, Background).RaycastTarget = false;
         var text = UiParts.Fill(strip.Transform, "Message");
         text.SizeDelta = new Vector2(-48f, -36f);
         var label = UiParts.Label(text, string.Empty, 34f, Palette.Text, bold: false);
