@@ -10,6 +10,7 @@ namespace YearRacer.Game.Content;
 /// <summary>
 /// A floating car part with its count (<c>partsNumber</c> of <c>maxParts</c>, growing by <c>increment</c> per hit) and
 /// its look variants (<c>meshes</c>, names of <see cref="CarPartLooks.Variants"/>; the last one listed is never drawn).
+/// It may slide across the road once shot (<c>moveOnHit</c>) or once the car comes near (<c>moveOnPlayerCollide</c>).
 /// </summary>
 public static class CarPartKind
 {
@@ -17,7 +18,7 @@ public static class CarPartKind
 
     private static readonly Vector3 VolumeSize = new(1.4f, 1.4f, 1.2f);
 
-    public static TrackObjectKind Create() => new(Name, Name, ["partsNumber", "maxParts", "increment", "meshes"], Read);
+    public static TrackObjectKind Create() => new(Name, Name, ["partsNumber", "maxParts", "increment", "meshes", .. SlidingMoverFields.Names], Read);
 
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
@@ -30,7 +31,13 @@ public static class CarPartKind
 
         int increment = entry.TryProperty("increment", out var step) ? Whole(step, minimum: 1) : 1;
         var meshes = entry.TryProperty("meshes", out var list) ? ReadMeshes(list) : [.. CarPartLooks.Variants.Values];
-        return (levelRoot, placement) => Build(placement.Create(levelRoot), partsNumber, maxParts, increment, meshes);
+        var movers = SlidingMoverFields.Read(entry);
+        return (levelRoot, placement) =>
+        {
+            var part = placement.Create(levelRoot);
+            Build(part, partsNumber, maxParts, increment, meshes);
+            movers(part);
+        };
     }
 
     private static int Whole(JsonCursor value, int minimum)

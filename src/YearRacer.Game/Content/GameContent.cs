@@ -13,14 +13,15 @@ public sealed record GameContent(GameConfigs Configs, IReadOnlyList<LevelData> L
     /// <summary>
     /// Reads the configuration and the levels of <paramref name="contentFolder"/> (the folder beside the program when
     /// none is given), whose objects are of the kinds in <paramref name="kinds"/> (the world's; every kind the game
-    /// knows when none is given).
+    /// knows when none is given). When <paramref name="levelFile"/> is given, that one file is the only level and the
+    /// level folder is not read.
     /// </summary>
     /// <exception cref="ContentLoadException">A file is missing or unusable; the message names the file, path and reason.</exception>
-    public static GameContent Load(string? contentFolder = null, TrackObjectKinds? kinds = null)
+    public static GameContent Load(string? contentFolder = null, TrackObjectKinds? kinds = null, string? levelFile = null)
     {
         string folder = contentFolder ?? ContentFolder.Default;
         var configs = ConfigLoader.Load(ContentFolder.ConfigFile(folder));
-        var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder), kinds);
+        var levels = levelFile is null ? LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder), kinds) : [LevelLoader.Load(levelFile, kinds)];
         return new GameContent(configs, levels);
     }
 

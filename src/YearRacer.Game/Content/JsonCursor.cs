@@ -37,6 +37,9 @@ public readonly struct JsonCursor
     /// <summary>Whether this value is the JSON null.</summary>
     public bool IsNull => _element.ValueKind == JsonValueKind.Null;
 
+    /// <summary>What kind of JSON value this is, for members that accept more than one form.</summary>
+    public JsonValueKind Kind => _element.ValueKind;
+
     /// <summary>A failure at this value.</summary>
     public ContentLoadException Fail(string reason) => new(File, Path, reason);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
-using YearRacer.Engine.Maths;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Content;
@@ -12,7 +11,7 @@ namespace YearRacer.Game.Content;
 /// </summary>
 public static class LevelLoader
 {
-    private static readonly string[] LevelFields = ["name", "fog", "fogColor", "fogStartDistance", "fogEndDistance", "objects"];
+    private static readonly string[] LevelFields = ["name", .. LevelLookReader.Fields, "objects"];
     private static readonly string[] CommonObjectFields = ["kind", "name", "position", "rotation"];
 
     // Enough for long levels of many kinds; the bound keeps a broken file from building for minutes.
@@ -55,26 +54,25 @@ public static class LevelLoader
         var root = new JsonCursor(path, document.RootElement);
         root.AllowOnly(LevelFields);
         string name = root.TryProperty("name", out var nameValue) ? nameValue.String() : Path.GetFileNameWithoutExtension(path);
-        var settings = ReadRenderSettings(root);
+        var look = LevelLookReader.Read(root);
+        var dressing = new RoadDressing(look);
         var objects = ReadObjects(root.Property("objects"), kinds ?? new TrackObjectKinds());
         return new LevelData
         {
             Name = Path.GetFileNameWithoutExtension(path),
-            LevelTemplate = new Template(name, levelRoot => Build(levelRoot, settings, objects)),
+            LevelTemplate = new Template(name, levelRoot => Build(levelRoot, look, dressing, objects)),
         };
     }
 
-    private static void Build(SceneObject levelRoot, RenderSettings settings, List<PlacedObject> objects)
+    private static void Build(SceneObject levelRoot, LevelLook look, RoadDressing dressing, List<PlacedObject> objects)
     {
-        var level = levelRoot.AddComponent<Level>();
-        level.fog = settings.Fog;
-        level.fogColor = settings.FogColor;
-        level.fogStartDistance = settings.FogStart;
-        level.fogEndDistance = settings.FogEnd;
+        levelRoot.AddComponent<Level>().SetLook(look);
         foreach (var placed in objects)
         {
             placed.Build(levelRoot.Transform, placed.Placement);
         }
+
+        dressing.Apply(levelRoot);
     }
 
     private static List<PlacedObject> ReadObjects(JsonCursor list, TrackObjectKinds kinds)
@@ -125,38 +123,6 @@ public static class LevelLoader
 
         return objects;
     }
-
-    private static RenderSettings ReadRenderSettings(JsonCursor root)
-    {
-        var settings = new RenderSettings(false, Color.White, 0f, 0f);
-        if (root.TryProperty("fog", out var fog))
-        {
-            settings = settings with { Fog = fog.Bool() };
-        }
-
-        if (root.TryProperty("fogColor", out var fogColor))
-        {
-            var rgba = fogColor.Numbers(4, 0f, 1f);
-            settings = settings with { FogColor = new Color(rgba[0], rgba[1], rgba[2], rgba[3]) };
-        }
-
-        if (root.TryProperty("fogStartDistance", out var start))
-        {
-            settings = settings with { FogStart = start.Float(0f, JsonCursor.DefaultLimit) };
-        }
-
-        if (root.TryProperty("fogEndDistance", out var end))
-        {
-            float fogEnd = end.Float(0f, JsonCursor.DefaultLimit);
-            settings = fogEnd >= settings.FogStart
-                ? settings with { FogEnd = fogEnd }
-                : throw end.Fail(FormattableString.Invariant($"must not be below fogStartDistance ({settings.FogStart}), found {fogEnd}"));
-        }
-
-        return settings;
-    }
-
-    private sealed record RenderSettings(bool Fog, Color FogColor, float FogStart, float FogEnd);
 
     private sealed record PlacedObject(TrackObjectPlacement Placement, Action<Transform, TrackObjectPlacement> Build);
 }

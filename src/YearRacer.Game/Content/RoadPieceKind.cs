@@ -16,6 +16,9 @@ public static class RoadPieceKind
     public const string Name = "RoadPiece";
     public const string NameMarker = "Road";
 
+    /// <summary>The name of the ground strip beside the road, which a level's look recolours.</summary>
+    public const string VergeName = "Verge";
+
     private const float Thickness = 0.4f;
     private const float CurbWidth = 0.35f;
     private const float DashLength = 3f;
@@ -46,7 +49,7 @@ public static class RoadPieceKind
         collider.Center = new Vector3(0f, -Thickness / 2f, length / 2f);
         road.AddComponent<RoadGizmo>().length = length;
 
-        TrackLooks.AddBox(road, "Verge", new Vector3(VergeWidth, Thickness, length), new Vector3(0f, -Thickness * 1.5f, length / 2f), TrackLooks.Grass);
+        TrackLooks.AddBox(road, VergeName, new Vector3(VergeWidth, Thickness, length), new Vector3(0f, -Thickness * 1.5f, length / 2f), TrackLooks.Grass);
         TrackLooks.AddBox(road, "Asphalt", new Vector3(width, Thickness, length), new Vector3(0f, -Thickness / 2f, length / 2f), TrackLooks.Asphalt);
         TrackLooks.AddBox(road, "Curb Left", new Vector3(CurbWidth, 0.12f, length), new Vector3((-width / 2f) + (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);
         TrackLooks.AddBox(road, "Curb Right", new Vector3(CurbWidth, 0.12f, length), new Vector3((width / 2f) - (CurbWidth / 2f), 0.06f, length / 2f), TrackLooks.Curb);

@@ -10,7 +10,8 @@ namespace YearRacer.Game.Content;
 /// <summary>
 /// A blade trap standing on the road: a solid box the car runs into (<c>damage</c> model years a hit, default 1),
 /// blades spinning about the world axes flagged by <c>X</c>, <c>Y</c> and <c>Z</c> (default: about <c>Y</c> only) and a
-/// burst for when a year gate breaks it. It may carry ambient movers.
+/// burst for when a year gate breaks it. It may slide across the road once shot (<c>moveOnHit</c>) or once the car
+/// comes near (<c>moveOnPlayerCollide</c>), and it may carry ambient movers.
 /// </summary>
 public static class TrapKind
 {
@@ -18,7 +19,7 @@ public static class TrapKind
 
     private static readonly BurstLook Debris = new(40, 0.8f, 3f, 8f, 180f, 0.35f, 0.05f, "#c7ccd6", "#ffc21a") { Gravity = 12f };
 
-    public static TrackObjectKind Create() => new(Name, Name, ["damage", "X", "Y", "Z", .. AmbientMoverFields.Names], Read);
+    public static TrackObjectKind Create() => new(Name, Name, ["damage", "X", "Y", "Z", .. SlidingMoverFields.Names, .. AmbientMoverFields.Names], Read);
 
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
@@ -31,11 +32,13 @@ public static class TrapKind
         bool x = entry.BoolOr("X", false);
         bool y = entry.BoolOr("Y", true);
         bool z = entry.BoolOr("Z", false);
+        var sliding = SlidingMoverFields.Read(entry);
         var movers = AmbientMoverFields.Read(entry);
         return (levelRoot, placement) =>
         {
             var trap = Build(placement.Create(levelRoot), damage);
             (trap.X, trap.Y, trap.Z) = (x, y, z);
+            sliding(trap.SceneObject);
             movers(trap.SceneObject);
         };
     }

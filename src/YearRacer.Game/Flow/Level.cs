@@ -15,20 +15,23 @@ public sealed class Level : Component
     /// <summary>True once <see cref="Initialize"/> has run.</summary>
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Level render settings: the level's sky. Carried per level, like the fog; nothing applies them.</summary>
+    /// <summary>Level render settings: the level's sky material. Carried for content that has one; the sky colour of <see cref="look"/> is what is drawn.</summary>
     public Material? skybox;
 
     /// <summary>Level render settings: fog on or off.</summary>
-    public bool fog;
+    public bool fog = LevelLooks.Day.Fog;
 
     /// <summary>Level render settings: the fog colour.</summary>
-    public Color fogColor = Color.White;
+    public Color fogColor = LevelLooks.Day.FogColor;
 
     /// <summary>Level render settings: where the fog starts.</summary>
-    public float fogStartDistance;
+    public float fogStartDistance = LevelLooks.Day.FogStart;
 
     /// <summary>Level render settings: where the fog is full.</summary>
-    public float fogEndDistance;
+    public float fogEndDistance = LevelLooks.Day.FogEnd;
+
+    /// <summary>Level render settings: the rest of the level's look (sky, light, ground, road lights); the fog members above are its fog.</summary>
+    public LevelLook look = LevelLooks.Day;
 
     /// <summary>The level's player car controller, found by <see cref="Initialize"/>.</summary>
     public PlayerController? playerController;
@@ -39,6 +42,8 @@ public sealed class Level : Component
     /// </summary>
     public void Initialize()
     {
+        LevelLookScene.Apply(World, LookInForce);
+
         // The searches stay inside this level: a level replaced in the same frame is still in the scene until its end.
         playerController = SceneObject.GetComponentInChildren<PlayerController>();
         playerController?.Init();
@@ -58,5 +63,18 @@ public sealed class Level : Component
         }
 
         IsInitialized = true;
+    }
+
+    /// <summary>The look in force: <see cref="look"/> with the fog members of this level.</summary>
+    public LevelLook LookInForce => look with { Fog = fog, FogColor = fogColor, FogStart = fogStartDistance, FogEnd = fogEndDistance };
+
+    /// <summary>Takes <paramref name="value"/> as this level's look, its fog included.</summary>
+    public void SetLook(LevelLook value)
+    {
+        look = value;
+        fog = value.Fog;
+        fogColor = value.FogColor;
+        fogStartDistance = value.FogStart;
+        fogEndDistance = value.FogEnd;
     }
 }

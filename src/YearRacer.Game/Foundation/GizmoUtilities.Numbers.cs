@@ -5,6 +5,9 @@ namespace YearRacer.Game.Foundation;
 
 public static partial class GizmoUtilities
 {
+    // Room for int.MinValue with any culture's negative sign.
+    private const int MaximumNumberLength = 32;
+
     // Each character's segments in drawing order: digits 0-9, then the minus sign.
     private static readonly Segment[][] Figures =
     [
@@ -42,8 +45,13 @@ public static partial class GizmoUtilities
     /// </summary>
     public static void DrawGizmoNumber(int number, Vector3 center, float digitWidth, float digitHeight)
     {
-        string text = number.ToString(CultureInfo.CurrentCulture);
+        // Written into the stack, so gizmo hooks can draw numbers every frame without making texts.
+        Span<char> buffer = stackalloc char[MaximumNumberLength];
+        ReadOnlySpan<char> text = number.TryFormat(buffer, out int written, provider: CultureInfo.CurrentCulture)
+            ? buffer[..written]
+            : number.ToString(CultureInfo.CurrentCulture);
         int count = text.Length;
+
         for (int k = 0; k < count; k++)
         {
             if (FigureOf(text[k]) is not { } figure)

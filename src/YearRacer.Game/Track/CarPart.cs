@@ -11,9 +11,9 @@ namespace YearRacer.Game.Track;
 /// <summary>
 /// A floating car part with a count such as 3/10: every hit adds its increment, and the part leaves for the conveyor
 /// when it is full (after a short pause) or when the car drives into it (with whatever count it has). The year gate
-/// down the lane takes its count.
+/// down the lane takes its count. Hits wake its sideways sliding, if it has a mover for that; leaving stops every mover.
 /// </summary>
-public sealed class CarPart : Component, IShootable, IPlayerCollideable
+public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
 {
     /// <summary>World x of the conveyor lane that collected parts slide to.</summary>
     public const float ConveyorX = -5.36f;
@@ -42,6 +42,8 @@ public sealed class CarPart : Component, IShootable, IPlayerCollideable
     private Transform _myTransform = null!;
     private Material? _fillMat;
     private float _completion;
+    private MoveOnHit? _moveOnHit;
+    private MoveOnPlayerCollide? _moveOnPlayerCollide;
     // Once set off, later hits keep the count and contacts do nothing, so the belt never carries a part twice.
     private bool _leaving;
     private string[] _texts = [];
@@ -72,15 +74,20 @@ public sealed class CarPart : Component, IShootable, IPlayerCollideable
             _texts[count] = string.Create(CultureInfo.InvariantCulture, $"{count}/{maxParts}");
         }
 
+        _moveOnHit = GetComponent<MoveOnHit>();
+        _moveOnPlayerCollide = GetComponent<MoveOnPlayerCollide>();
         _addToConveyor = () => ConveyorBelt.Instance?.AddPartConveyor(_myTransform);
         UpdateText();
     }
 
-    /// <summary>A hit: the count grows by the increment (a full part sets off), with the hit sound.</summary>
+    /// <summary>A hit: the count grows by the increment (a full part sets off) and the sliding wakes, with the hit sound.</summary>
     public void OnShoot()
     {
+        // A part on its way to the lane keeps its mover off, which would drag it out of the lane again; the hit that
+        // fills it wakes the mover for the pause, and the slide to the lane stops it.
         if (!_leaving)
         {
+            SlidingMovers.Wake(_moveOnHit);
             IncreasePartsNumber();
         }
 
@@ -143,6 +150,9 @@ public sealed class CarPart : Component, IShootable, IPlayerCollideable
         SlideToConveyor();
     }
 
-    private void SlideToConveyor() =>
+    private void SlideToConveyor()
+    {
         _myTransform.TweenMoveX(ConveyorX, SlideSeconds).SetEase(Ease.OutCubic).OnComplete(_addToConveyor!);
+        SlidingMovers.Stop(_moveOnHit, _moveOnPlayerCollide);
+    }
 }

@@ -4,7 +4,7 @@ using YearRacer.Game.Flow;
 namespace YearRacer.Game.Track;
 
 /// <summary>A trigger on the road that hands the car the path object to drift along.</summary>
-public sealed class DriftStarter : Component, IPlayerCollideable
+public sealed partial class DriftStarter : Component, IPlayerCollideable
 {
     /// <summary>The path object; it carries the path follower that takes the car along the curve.</summary>
     public Transform? followObj;

@@ -101,10 +101,7 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
     /// <summary>A projectile hit: one point less, sliding woken; at zero it dies and pays the Income amount.</summary>
     public void OnShoot()
     {
-        if (_moveOnHit is not null)
-        {
-            _moveOnHit.Enabled = true;
-        }
+        SlidingMovers.Wake(_moveOnHit);
 
         PlayBlood();
         health -= 1f;
@@ -180,15 +177,7 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
         }
 
         healthText?.Transform.Parent?.SceneObject.SetActive(false);
-        if (_moveOnHit is not null)
-        {
-            _moveOnHit.Enabled = false;
-        }
-
-        if (_moveOnPlayerCollide is not null)
-        {
-            _moveOnPlayerCollide.Enabled = false;
-        }
+        SlidingMovers.Stop(_moveOnHit, _moveOnPlayerCollide);
     }
 
     private void ShowHealth()

@@ -9,7 +9,7 @@ namespace YearRacer.Game.Track;
 /// approach trigger ("CollObj", answered by <see cref="MoveComponent"/>) at <see cref="offset"/> from the object, finds
 /// the road below and disables itself. Each frame while enabled it turns at the band's edges, then moves.
 /// </summary>
-public sealed class MoveOnPlayerCollide : Component, IFrameUpdate
+public sealed partial class MoveOnPlayerCollide : Component, IFrameUpdate
 {
     /// <summary>The name of the approach trigger's object.</summary>
     public const string TriggerName = "CollObj";

@@ -40,10 +40,18 @@ public static class SlidingBand
     /// <summary>Moves <paramref name="transform"/> along the normalised direction; a direction of (almost) no length moves nothing.</summary>
     public static void Translate(Transform transform, Vector3 direction, float speed, float deltaTime)
     {
-        if (direction.Length() > MinimumDirection)
+        if (TryNormalize(direction, out var unit))
         {
-            transform.Position += Vector3.Normalize(direction) * (speed * deltaTime);
+            transform.Position += unit * (speed * deltaTime);
         }
+    }
+
+    /// <summary>The unit vector along <paramref name="direction"/>; false for a direction of (almost) no length, which leads nowhere.</summary>
+    public static bool TryNormalize(Vector3 direction, out Vector3 unit)
+    {
+        float length = direction.Length();
+        unit = length > MinimumDirection ? direction / length : Vector3.Zero;
+        return length > MinimumDirection;
     }
 
     /// <summary>Reverses the x of a direction that leads further out of the band; y and z are never changed.</summary>

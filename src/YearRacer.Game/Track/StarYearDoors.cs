@@ -12,7 +12,7 @@ namespace YearRacer.Game.Track;
 /// A year gate: car parts riding the conveyor into its trigger volume add their counts to its total, which fills its
 /// three doors one after the other and opens each at its threshold. Enemies and traps that slide into it are told so.
 /// </summary>
-public sealed class StarYearDoors : Component, IShootable, ITriggerEnterHandler
+public sealed partial class StarYearDoors : Component, IShootable, ITriggerEnterHandler
 {
     private const float FillSeconds = 0.2f;
 

@@ -15,8 +15,8 @@ namespace YearRacer.Game.Track;
 /// <summary>
 /// An obstacle with spinning pieces. Running into it costs the car model years: driving normally the car is thrown
 /// back and the trap stays, drifting the car spins through it and the trap lets it pass. Every hit flashes the damage
-/// overlay. Shots are absorbed without harm; a year gate that swallows it breaks it. Set up by its level after the
-/// enemies.
+/// overlay. Shots are absorbed without harm but wake its sideways sliding, if it has a mover for that; a year gate that
+/// swallows it breaks it and stops every mover. Set up by its level after the enemies.
 /// </summary>
 public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
 {
@@ -41,6 +41,8 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     /// <summary>The world axes about which the pieces spin.</summary>
     public bool Z;
 
+    private MoveOnHit? _moveOnHit;
+    private MoveOnPlayerCollide? _moveOnPlayerCollide;
     private BoxCollider? _coll;
     private Action? _fadeOutDamage;
 
@@ -48,9 +50,9 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     public bool IsInitialized { get; private set; }
 
     /// <summary>
-    /// Starts the pieces spinning, one turn per second about every chosen axis for ever, and takes the collider. Each
-    /// piece turns a whole 360° per loop from wherever it stands, so a trap placed at an angle spins as one placed
-    /// straight does.
+    /// Starts the pieces spinning, one turn per second about every chosen axis for ever, and takes the movers and the
+    /// collider. Each piece turns a whole 360° per loop from wherever it stands, so a trap placed at an angle spins as
+    /// one placed straight does.
     /// </summary>
     public virtual void Init()
     {
@@ -60,6 +62,8 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
             piece.TweenRotate(turn, 1f, RotationMode.EulerAngles).SetRelative().SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
         }
 
+        _moveOnHit = GetComponent<MoveOnHit>();
+        _moveOnPlayerCollide = GetComponent<MoveOnPlayerCollide>();
         _coll = GetComponent<BoxCollider>();
         IsInitialized = true;
     }
@@ -83,9 +87,10 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
         }
     }
 
-    /// <summary>A shot does not hurt a trap; the projectile is absorbed.</summary>
+    /// <summary>A shot does not hurt a trap; the projectile is absorbed and the sliding wakes.</summary>
     public void OnShoot()
     {
+        SlidingMovers.Wake(_moveOnHit);
     }
 
     /// <summary>A year gate swallowed the trap: it breaks at once and is removed 2 s later.</summary>
@@ -126,6 +131,8 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
 
     private IEnumerator DisableWithDelay(float delay)
     {
+        SlidingMovers.Stop(_moveOnHit, _moveOnPlayerCollide);
+
         destroyParticles?.Play();
         if (_coll is not null)
         {

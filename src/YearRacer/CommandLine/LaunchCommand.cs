@@ -76,6 +76,12 @@ internal static class LaunchCommand
         Description = "Show the engine showcase scene (shapes, effects, labels) instead of the game.",
     };
 
+    private static readonly Option<string?> LevelFile = new("--level")
+    {
+        Description = "Play this one level file instead of the shipped levels; F5 in the game reloads it from disk.",
+        HelpName = "FILE",
+    };
+
     private static readonly Option<bool> DebugMode = new("--debug")
     {
         Description = "Debug mode: F1 opens the debug panel (debug options), F3 shows the gizmo view.",
@@ -151,6 +157,7 @@ internal static class LaunchCommand
             ScreenshotAtSeconds = result.GetValue(ScreenshotAt),
             Showcase = result.GetValue(ShowcaseScene),
             Debug = result.GetValue(DebugMode),
+            LevelFile = result.GetValue(LevelFile) is { Length: > 0 } level ? Path.GetFullPath(level) : null,
         };
     }
 
@@ -169,6 +176,7 @@ internal static class LaunchCommand
             ScreenshotAt,
             ShowcaseScene,
             DebugMode,
+            LevelFile,
         };
 
     private static void WriteUsage(RootCommand root, TextWriter writer)

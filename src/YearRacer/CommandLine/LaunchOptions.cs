@@ -38,4 +38,7 @@ internal sealed record LaunchOptions
 
     /// <summary>Debug mode: F1 opens the debug panel, F3 shows the gizmo view.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>Play only this level file (reloaded from disk by F5) instead of the shipped levels; null = the shipped levels.</summary>
+    public string? LevelFile { get; init; }
 }

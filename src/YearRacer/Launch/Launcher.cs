@@ -43,7 +43,7 @@ internal static class Launcher
         GameContent content;
         try
         {
-            content = GameContent.Load(contentFolder, GameWorldState.Of(world).Kinds);
+            content = GameContent.Load(contentFolder, GameWorldState.Of(world).Kinds, options.LevelFile);
         }
         catch (ContentLoadException exception)
         {
@@ -60,8 +60,14 @@ internal static class Launcher
         }
         else
         {
-            world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, content.Levels);
+            // The list the game scene plays is the one a reload of the level file puts the fresh level into.
+            var levels = new List<LevelData>(content.Levels);
+            world.SceneOrder = GameScenes.CreateSceneOrder(content.Configs, levels);
             world.LoadSceneNow(GameScenes.StartupIndex);
+            if (options.LevelFile is { } levelFile)
+            {
+                LevelFileReload.Attach(world, levelFile, levels);
+            }
         }
 
         if (options.Debug)

@@ -19,7 +19,7 @@ public sealed class ContentFuzzTests(ITestOutputHelper output) : IDisposable
     // of belts and year gates, which the schema leaves to the loader.
     private static readonly string[] LoaderOnlyRules =
     [
-        "years must rise", "is not ahead of the player car", "must not be below fogStartDistance", "has the id",
+        "years must rise", "is not ahead of the player car", "the fog must end at or beyond where it starts", "has the id",
         "must not be above maxParts", "must lie on the parts' lane", "stands across the road's middle",
         "a barricaded gate needs its", "must not fall from door to door",
     ];

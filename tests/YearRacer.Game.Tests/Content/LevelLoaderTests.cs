@@ -97,7 +97,7 @@ public class LevelLoaderTests
     [InlineData("$.objects[8].size", "[10, 4, 5000]", "$.objects[8].size[2]", "must be at most 1000")]
     [InlineData("$.objects[8].position", "[0, 1, 4]", "$.objects[8]", "the end trigger at z = 4 is not ahead of the player car's start at z = 4")]
     [InlineData("$.objects[8].position", "[0, 1, -50]", "$.objects[8]", "is not ahead of the player car's start")]
-    [InlineData("$.fogColor", "[1, 1, 2, 1]", "$.fogColor[2]", "must be at most 1")]
+    [InlineData("$.fogColor", "[1, 1, 2, 1]", "$.fogColor[2]", "a colour channel must be between 0 and 1")]
     public void A_broken_level_names_the_file_the_path_and_the_reason(string editPath, string? newValue, string expectedPath, string reason)
     {
         using var folder = new TempFolder();

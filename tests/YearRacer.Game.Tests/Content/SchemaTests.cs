@@ -29,6 +29,31 @@ public class SchemaTests
         Assert.Equal(new TrackObjectKinds().Names, kinds.Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void The_level_schema_names_the_members_each_kind_reads_and_every_reference_in_it_is_defined()
+    {
+        using var schema = Schema("level.schema.json");
+        var kinds = new TrackObjectKinds();
+        var definitions = schema.RootElement.GetProperty("$defs").EnumerateObject().Select(d => $"#/$defs/{d.Name}").ToHashSet();
+        foreach (var branch in schema.RootElement.GetProperty("properties").GetProperty("objects").GetProperty("items").GetProperty("allOf").EnumerateArray())
+        {
+            var name = branch.GetProperty("if").GetProperty("properties").GetProperty("kind").GetProperty("const");
+            var kind = kinds.Resolve(new JsonCursor("level.schema.json", name));
+            string[] read = ["kind", "name", "position", "rotation", .. kind.Fields];
+            var documented = branch.GetProperty("then").GetProperty("properties").EnumerateObject().Select(p => p.Name);
+            Assert.Equal(read.Order(StringComparer.Ordinal), documented.Order(StringComparer.Ordinal));
+        }
+
+        Assert.All(References(schema.RootElement), reference => Assert.Contains(reference, definitions));
+    }
+
+    private static IEnumerable<string> References(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object => element.EnumerateObject().SelectMany(p => p.Name == "$ref" ? [p.Value.GetString()!] : References(p.Value)),
+        JsonValueKind.Array => element.EnumerateArray().SelectMany(References),
+        _ => [],
+    };
+
     private static JsonDocument Schema(string name) =>
         JsonDocument.Parse(File.ReadAllText(Path.Combine(ShippedContent.Folder, "schemas", name)));
 }
