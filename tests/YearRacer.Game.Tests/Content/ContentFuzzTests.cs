@@ -21,7 +21,7 @@ public sealed class ContentFuzzTests(ITestOutputHelper output) : IDisposable
     [
         "years must rise", "is not ahead of the player car", "the fog must end at or beyond where it starts", "has the id",
         "must not be above maxParts", "must lie on the parts' lane", "stands across the road's middle",
-        "a barricaded gate needs its", "must not fall from door to door",
+        "a barricaded gate needs", "must not fall from door to door", "the last row template must be set",
     ];
 
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(30);
