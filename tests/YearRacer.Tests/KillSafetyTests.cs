@@ -14,7 +14,8 @@ public class KillSafetyTests(ITestOutputHelper output)
     private const int DefaultKillsPerLane = 10;
     private const int Lanes = 3;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // How long an aimed kill waits for a save to begin before it strikes anyway.
+    private static readonly TimeSpan SaveWait = TimeSpan.FromSeconds(3);
 
     [Fact]
     public async Task Saves_survive_kills_at_any_moment_and_progress_never_goes_back()
@@ -55,7 +56,7 @@ public class KillSafetyTests(ITestOutputHelper output)
             {
                 // Past the start, then somewhere in the runs; every other kill waits for a save to begin.
                 Thread.Sleep(random.Next(300, 2_500));
-                if (kill % 2 == 1 && SpinWait.SpinUntil(() => File.Exists(save + ".tmp") || game.HasExited, Patience))
+                if (kill % 2 == 1 && SpinWait.SpinUntil(() => File.Exists(save + ".tmp") || game.HasExited, SaveWait))
                 {
                     duringSave++;
                 }
