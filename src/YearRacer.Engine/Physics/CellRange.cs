@@ -7,7 +7,7 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
     public const float CellSize = 4f;
 
     /// <summary>A collider over more cells than this is kept in a short list of its own: walking its cells would cost more.</summary>
-    public const int ColliderMaxCells = 16;
+    public const int ColliderMaxCells = 64;
 
     // Far beyond any level: coordinates past it would overflow the cell numbers.
     private const float Reach = 1e7f;

@@ -4,8 +4,8 @@ public sealed partial class PhysicsWorld
 {
     // The broad phase: a grid of square cells on the ground plane, each listing the placed colliders whose bounds reach
     // into it, so the step and the queries look only at colliders near what they ask about. Colliders too large for
-    // the grid (road pieces) sit in a short list that every search looks at. Cells are created when first reached and
-    // handed back when empty, so a steady scene allocates nothing.
+    // the grid (a whole road in one box) sit in a short list that every search looks at. Cells are created when first
+    // reached and handed back when empty, so a steady scene allocates nothing.
     private readonly Dictionary<long, GridCell> _cells = new(CellKeyComparer.Instance);
     private readonly Stack<GridCell> _spareCells = new();
     private readonly List<int> _largeSlots = [];
