@@ -24,11 +24,7 @@ public sealed partial class PhysicsWorld
         // Only contacts of shapes placed afresh can have ended: a pair of two unchanged shapes was not tested and still touches.
         foreach (int slot in _changedSlots)
         {
-            if (_slotContacts[slot] is not { } keys)
-            {
-                continue;
-            }
-
+            var keys = _slotContacts[slot];
             // Backwards: ending a contact swaps the last key into its place, and that one was already looked at.
             for (int i = keys.Count - 1; i >= 0; i--)
             {
@@ -54,7 +50,7 @@ public sealed partial class PhysicsWorld
 
     private void ForgetContact(int slot, long key)
     {
-        var keys = _slotContacts[slot]!;
+        var keys = _slotContacts[slot];
         int index = keys.IndexOf(key);
         keys[index] = keys[^1];
         keys.RemoveAt(keys.Count - 1);
@@ -99,8 +95,8 @@ public sealed partial class PhysicsWorld
             IsTrigger = trigger,
             Stamp = _stamp,
         };
-        (_slotContacts[a] ??= []).Add(key);
-        (_slotContacts[b] ??= []).Add(key);
+        _slotContacts[a].Add(key);
+        _slotContacts[b].Add(key);
         var kind = trigger ? ContactEventKind.TriggerEnter : ContactEventKind.CollisionEnter;
         _events.Add(new ContactEvent(kind, first, second, key, true, true));
     }
@@ -108,11 +104,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Ends every contact of a leaving collider; partners that got the enter are owed the exit in the next step.</summary>
     private void EndContactsOf(int slot)
     {
-        if (_slotContacts[slot] is not { Count: > 0 } keys)
-        {
-            return;
-        }
-
+        var keys = _slotContacts[slot];
         foreach (long key in keys)
         {
             _contacts.Remove(key, out var contact);

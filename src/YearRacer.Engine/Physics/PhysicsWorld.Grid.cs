@@ -7,12 +7,24 @@ public sealed partial class PhysicsWorld
     // the grid (a whole road in one box) sit in a short list that every search looks at. Cells are created when first
     // reached and handed back when empty, so a steady scene allocates nothing.
     private readonly Dictionary<long, GridCell> _cells = new(CellKeyComparer.Instance);
-    private readonly Stack<GridCell> _spareCells = new();
+    private readonly Stack<GridCell> _spareCells = SpareCells(256);
     private readonly List<int> _largeSlots = [];
     private CellRange[] _cellRanges = new CellRange[InitialSlots];
     private bool[] _inGrid = new bool[InitialSlots];
     private int[] _searchMarks = new int[InitialSlots];
     private int _searchStamp;
+
+    // Enough for the cells that shots and moving objects reach beyond the level's own, so play does not allocate them.
+    private static Stack<GridCell> SpareCells(int count)
+    {
+        var cells = new Stack<GridCell>(count);
+        for (int i = 0; i < count; i++)
+        {
+            cells.Push(new GridCell());
+        }
+
+        return cells;
+    }
 
     /// <summary>Puts a placed collider into the cells of its bounds (or the large list).</summary>
     private void AddToGrid(int slot)

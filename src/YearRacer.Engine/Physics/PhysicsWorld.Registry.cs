@@ -11,7 +11,7 @@ public sealed partial class PhysicsWorld
     private int[] _layers = new int[InitialSlots];
     private bool[] _isTrigger = new bool[InitialSlots];
     private bool[] _hasBody = new bool[InitialSlots];
-    private List<long>?[] _slotContacts = new List<long>?[InitialSlots];
+    private List<long>[] _slotContacts = new List<long>[InitialSlots];
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new();
     private int _registeredCount;
@@ -164,6 +164,8 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _searchMarks, size);
         }
 
+        // Made with the slot, so the first contact in play does not allocate it.
+        _slotContacts[_slotCount] = new List<long>(4);
         return _slotCount++;
     }
 
