@@ -112,10 +112,10 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Fills <paramref name="slots"/>, in slot order, with the colliders that may meet <paramref name="region"/>: the
-    /// placed ones whose bounds meet it and, when <paramref name="live"/>, every collider moved or joined since the last
-    /// step (whose placed bounds are out of date: the caller tests them as they stand now). Without
-    /// <paramref name="live"/> every collider counts by the bounds it was last placed with.
+    /// Fills <paramref name="slots"/> with the colliders that may meet <paramref name="region"/>: the placed ones whose
+    /// bounds meet it and, when <paramref name="live"/>, every collider moved or joined since the last step (whose placed
+    /// bounds are out of date: the caller tests them as they stand now), in slot order. Without <paramref name="live"/>
+    /// every collider counts by the bounds it was last placed with, in no particular order.
     /// </summary>
     private void Search(in Bounds region, List<int> slots, bool live)
     {
@@ -159,7 +159,11 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        slots.Sort();
+        // Queries keep slot order, so ties and result lists come out as testing every slot in turn would give them.
+        if (live)
+        {
+            slots.Sort();
+        }
     }
 
     private void SearchCell(GridCell cell, in Bounds region, List<int> slots, bool live, int stamp)

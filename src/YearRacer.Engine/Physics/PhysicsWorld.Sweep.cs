@@ -22,11 +22,10 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Every pair with at least one shape placed afresh whose bounds overlap: each changed collider against the colliders
-    /// in its cells, in slot order, a pair of two changed ones once.
+    /// in its cells, in the order they changed, a pair of two changed ones once.
     /// </summary>
     private void Sweep()
     {
-        _changedSlots.Sort();
         foreach (int a in _changedSlots)
         {
             Search(_bounds[a], _near, live: false);
