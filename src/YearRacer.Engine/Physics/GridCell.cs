@@ -6,7 +6,8 @@ namespace YearRacer.Engine.Physics;
 /// </summary>
 internal sealed class GridCell
 {
-    private CellEntry[] _entries = new CellEntry[4];
+    // Room for a crowd (an enemy's body parts stand in one cell), so a cell seldom grows during play.
+    private CellEntry[] _entries = new CellEntry[16];
 
     public int Count { get; private set; }
 

@@ -4,6 +4,9 @@ public sealed partial class PhysicsWorld
 {
     private const int InitialSlots = 64;
 
+    // The step's working lists start this long, so a busier moment later in play does not grow them.
+    private const int WorkingListCapacity = 1024;
+
     // Per slot: the collider, its placed shape and bounds, and its flags. A slot freed by a leaving collider is reused.
     private Collider?[] _colliders = new Collider?[InitialSlots];
     private WorldShape[] _shapes = new WorldShape[InitialSlots];
@@ -11,7 +14,7 @@ public sealed partial class PhysicsWorld
     private int[] _layers = new int[InitialSlots];
     private bool[] _isTrigger = new bool[InitialSlots];
     private bool[] _hasBody = new bool[InitialSlots];
-    private List<long>[] _slotContacts = new List<long>[InitialSlots];
+    private List<long>[] _slotContacts = WithContactLists(new List<long>[InitialSlots], 0);
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new();
     private int _registeredCount;
@@ -21,7 +24,7 @@ public sealed partial class PhysicsWorld
     // Per slot: to be placed again at the next step (it joined, moved, changed shape or layer, or may have left), and
     // the list of such slots. Only these are looked at by the next step; every other collider stands as it was placed.
     private bool[] _pending = new bool[InitialSlots];
-    private readonly List<int> _pendingSlots = [];
+    private readonly List<int> _pendingSlots = new(WorkingListCapacity);
 
     /// <summary>Colliders now taking part (enabled on active objects), including those joining at the next step.</summary>
     public int ColliderCount => _registeredCount;
@@ -158,15 +161,25 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _changed, size);
             Array.Resize(ref _hasBody, size);
             Array.Resize(ref _slotContacts, size);
+            WithContactLists(_slotContacts, _slotCount);
             Array.Resize(ref _pending, size);
             Array.Resize(ref _cellRanges, size);
             Array.Resize(ref _inGrid, size);
             Array.Resize(ref _searchMarks, size);
         }
 
-        // Made with the slot, so the first contact in play does not allocate it.
-        _slotContacts[_slotCount] = new List<long>(4);
         return _slotCount++;
+    }
+
+    // Made with the slots they belong to (the arrays grow seldom), so neither a new slot nor a first contact allocates.
+    private static List<long>[] WithContactLists(List<long>[] lists, int from)
+    {
+        for (int slot = from; slot < lists.Length; slot++)
+        {
+            lists[slot] = new List<long>(4);
+        }
+
+        return lists;
     }
 
     /// <summary>Told by bodies when they come or go, so colliders look up their body again at the next step.</summary>

@@ -2,8 +2,8 @@ namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly List<int> _changedSlots = [];
-    private readonly List<int> _near = [];
+    private readonly List<int> _changedSlots = new(WorkingListCapacity);
+    private readonly List<int> _near = new(WorkingListCapacity);
 
     // Per slot: placed afresh this step. Pairs of two unchanged shapes keep their state without a test.
     private bool[] _changed = new bool[InitialSlots];
