@@ -1,0 +1,29 @@
+namespace YearRacer.Balance;
+
+/// <summary>Every campaign of one balance measurement, with what is needed to read them by level and skill.</summary>
+/// <param name="LevelNames">The shipped levels in play order.</param>
+/// <param name="Skills">The built-in player's skills measured, lowest first.</param>
+/// <param name="CampaignsPerSkill">Campaigns (seeds) played at each skill.</param>
+/// <param name="LimitSeconds">Game seconds after which a run is ended as a timed-out loss.</param>
+/// <param name="Campaigns">The campaigns' results.</param>
+/// <param name="WallSeconds">Wall-clock seconds the whole measurement took.</param>
+internal sealed record BalanceMeasurement(
+    IReadOnlyList<string> LevelNames,
+    IReadOnlyList<float> Skills,
+    int CampaignsPerSkill,
+    double LimitSeconds,
+    IReadOnlyList<BalanceCampaignResult> Campaigns,
+    double WallSeconds)
+{
+    /// <summary>The figures of level <paramref name="level"/> (0-based) at <paramref name="skill"/>.</summary>
+    public LevelFigures Figures(float skill, int level) => LevelFigures.Of(RunsAt(skill).Where(run => run.Level == level));
+
+    /// <summary>Every run played at <paramref name="skill"/>.</summary>
+    public IEnumerable<BalanceRun> RunsAt(float skill) => Campaigns.Where(campaign => campaign.Skill == skill).SelectMany(campaign => campaign.Runs);
+
+    /// <summary>Runs that hit the time limit, over every campaign.</summary>
+    public int TimedOut => Campaigns.Sum(campaign => campaign.Runs.Count(run => run.TimedOut));
+
+    /// <summary>Exceptions caught by the worlds' loops, over every campaign.</summary>
+    public int Exceptions => Campaigns.Sum(campaign => campaign.Exceptions);
+}
