@@ -34,14 +34,15 @@ public class BalanceTargetsTests
     }
 
     [Theory]
-    [InlineData(1, 1, true)]
-    [InlineData(2, 1, true)]
-    [InlineData(3, 1, false)]
-    [InlineData(1, 2, false)]
-    [InlineData(1, 0, false)]
-    public void An_upgrade_is_bought_every_one_to_two_runs_at_every_skill(int everyRuns, int upgrades, bool met)
+    [InlineData(1, 1, 0, true)]
+    [InlineData(2, 1, 0, true)]
+    [InlineData(3, 1, 0, false)]
+    [InlineData(3, 1, 1, true)]
+    [InlineData(1, 2, 0, false)]
+    [InlineData(1, 0, 0, false)]
+    public void An_upgrade_is_bought_every_one_to_two_runs_at_every_skill_counting_those_of_the_starting_money(int everyRuns, int upgrades, int startingUpgrades, bool met)
     {
-        var measurement = Measure((skill, level, campaign) => Run(level, upgrades: (campaign * 2 + level) % everyRuns == 0 ? upgrades : 0));
+        var measurement = Measure((skill, level, campaign) => Run(level, upgrades: (campaign * 2 + level) % everyRuns == 0 ? upgrades : 0), startingUpgrades);
 
         Assert.Equal(met, Target(measurement, 2).Met);
     }
@@ -66,12 +67,12 @@ public class BalanceTargetsTests
         new(level, won, TimedOut: false, seconds, MoneyEarned: 50, upgrades);
 
     // Campaigns of both levels at each skill, their runs made by make(skill, level, campaign).
-    private static BalanceMeasurement Measure(Func<float, int, int, BalanceRun> make)
+    private static BalanceMeasurement Measure(Func<float, int, int, BalanceRun> make, int startingUpgrades = 0)
     {
         float[] skills = [0.5f, 1f];
         var campaigns = skills
             .SelectMany(skill => Enumerable.Range(0, Campaigns).Select(campaign =>
-                new BalanceCampaignResult(skill, campaign, [make(skill, 0, campaign), make(skill, 1, campaign)], Exceptions: 0)))
+                new BalanceCampaignResult(skill, campaign, [make(skill, 0, campaign), make(skill, 1, campaign)], startingUpgrades, Exceptions: 0)))
             .ToList();
         return new BalanceMeasurement(["first", "last"], skills, Campaigns, LimitSeconds: 300, campaigns, WallSeconds: 1);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using YearRacer.Game.Content;
 using YearRacer.Launch;
 
 namespace YearRacer.Tests;
@@ -40,7 +41,7 @@ public class BalanceTests
         Assert.Equal(["Target", "Measured", "Verdict"], targets[0]);
         Assert.Equal(4, targets.Count - 1);
         Assert.All(targets.Skip(1), row => Assert.Contains(row[2], new[] { "met", "not met" }));
-        Assert.Contains(lines, line => line.EndsWith("Exceptions caught: 0.", StringComparison.Ordinal));
+        Assert.Contains("Timed-out runs: 0. Campaigns cut short: 0. Exceptions caught: 0.", lines);
     }
 
     [Fact]
@@ -56,7 +57,49 @@ public class BalanceTests
             Assert.Equal("1", row[4]);
             Assert.InRange(Number(row[7]), 3, 3.1);
         });
-        Assert.Contains(lines, line => line.StartsWith("Wall time:", StringComparison.Ordinal) && line.Contains("Timed-out runs: 8.", StringComparison.Ordinal));
+        Assert.Contains("Timed-out runs: 8. Campaigns cut short: 0. Exceptions caught: 0.", lines);
+    }
+
+    [Fact]
+    public void The_campaigns_played_at_once_depend_only_on_their_seeds_so_a_second_measurement_writes_the_same_table()
+    {
+        using var measurement = new Measurement(levels: 2);
+
+        // Eight worlds at a time, each on its own thread.
+        var tables = Enumerable.Range(0, 2)
+            .Select(_ => measurement.Run("--balance", "2", "--seed", "4").Where(line => !line.StartsWith("Wall time:", StringComparison.Ordinal)).ToList())
+            .ToList();
+
+        Assert.Equal(tables[0], tables[1]);
+        Assert.Equal(4, tables[0].Count(line => line.StartsWith("| 2 02-long-straight | 2 |", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_broken_level_stops_the_measurement_with_one_message_naming_the_file_and_exit_code_1()
+    {
+        using var measurement = new Measurement(levels: 2);
+        File.WriteAllText(measurement.Level("02-long-straight"), "{ \"objects\": [] }");
+        var error = new StringWriter();
+
+        int exitCode = Launcher.Run(["--balance", "1", "--balance-out", measurement.Table], measurement.Content, error);
+
+        Assert.Equal(1, exitCode);
+        string message = Assert.Single(error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"YearRacer cannot start: {measurement.Level("02-long-straight")}: $.objects: ", message, StringComparison.Ordinal);
+        Assert.False(File.Exists(measurement.Table));
+    }
+
+    [Fact]
+    public void A_table_that_cannot_be_written_is_reported_with_exit_code_4()
+    {
+        using var measurement = new Measurement(levels: 1);
+        string blocked = Path.Combine(measurement.Content, "config.json", "balance.md");
+        var error = new StringWriter();
+
+        int exitCode = Launcher.Run(["--balance", "1", "--balance-out", blocked], measurement.Content, error);
+
+        Assert.Equal(4, exitCode);
+        Assert.StartsWith($"Could not write the balance table '{blocked}': ", error.ToString(), StringComparison.Ordinal);
     }
 
     // The rows of the first table after the heading, header row first, without the rule under it.
@@ -72,15 +115,18 @@ public class BalanceTests
     /// <summary>A copy of the content with the first levels only, and the balance measurement run over it.</summary>
     private sealed class Measurement(int levels) : IDisposable
     {
-        private readonly string _content = ShippedContentCopy.WithFirstLevels(levels);
+        public string Content { get; } = ShippedContentCopy.WithFirstLevels(levels);
+
+        public string Table => Path.Combine(Content, "out", "balance.md");
+
+        public string Level(string name) => Path.Combine(ContentFolder.LevelsFolder(Content), name + ".json");
 
         public string[] Run(params string[] options)
         {
-            string table = Path.Combine(_content, "out", "balance.md");
-            Assert.Equal(0, Launcher.Run([.. options, "--balance-out", table], _content, TextWriter.Null));
-            return File.ReadAllLines(table);
+            Assert.Equal(0, Launcher.Run([.. options, "--balance-out", Table], Content, TextWriter.Null));
+            return File.ReadAllLines(Table);
         }
 
-        public void Dispose() => Directory.Delete(_content, recursive: true);
+        public void Dispose() => Directory.Delete(Content, recursive: true);
     }
 }

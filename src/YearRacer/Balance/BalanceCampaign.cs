@@ -31,6 +31,6 @@ internal static class BalanceCampaign
         AutoPlayer.Attach(world, skill);
         int frameCap = (int)Math.Ceiling(levels * (limitSeconds + SecondsBetweenRuns) / HeadlessHost.FrameSeconds);
         new HeadlessHost(world).Run(frameCap);
-        return new BalanceCampaignResult(skill, seed, recorder.Runs, world.ExceptionCount);
+        return new BalanceCampaignResult(skill, seed, recorder.Runs, recorder.UpgradesBeforeFirstRun, world.ExceptionCount);
     }
 }

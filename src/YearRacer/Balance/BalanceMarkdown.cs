@@ -31,7 +31,8 @@ internal static class BalanceMarkdown
         writer.WriteLine("buying every upgrade it can afford between runs; so each level is played with the progress this player has by then.");
         writer.WriteLine($"A run still going after {Number(measurement.LimitSeconds)} s of game time is ended as a loss and counted as timed out.");
         writer.WriteLine();
-        writer.WriteLine($"Wall time: {Tenths(measurement.WallSeconds)} s. Timed-out runs: {measurement.TimedOut}. Exceptions caught: {measurement.Exceptions}.");
+        writer.WriteLine($"Wall time: {Tenths(measurement.WallSeconds)} s.");
+        writer.WriteLine($"Timed-out runs: {measurement.TimedOut}. Campaigns cut short: {measurement.CutShort}. Exceptions caught: {measurement.Exceptions}.");
         writer.WriteLine();
     }
 
@@ -57,6 +58,7 @@ internal static class BalanceMarkdown
         writer.WriteLine($"## Skill {Number(skill)}");
         writer.WriteLine();
         writer.WriteLine("Money is what a run earned; upgrades are the ones bought after it (the player buys every one it can afford, so these are the affordable ones); seconds are game time.");
+        writer.WriteLine($"Upgrades bought with the starting money before the first run: {Number(measurement.StartingUpgradesAt(skill))} per campaign.");
         writer.WriteLine();
         WriteRow(writer, ["Level", "Runs", "Wins", "Win rate", "Timed out", "Money per run", "Upgrades after a run", "Seconds per run", "Seconds (min-max)"]);
         WriteRule(writer, 9);

@@ -19,10 +19,21 @@ internal sealed record BalanceMeasurement(
     public LevelFigures Figures(float skill, int level) => LevelFigures.Of(RunsAt(skill).Where(run => run.Level == level));
 
     /// <summary>Every run played at <paramref name="skill"/>.</summary>
-    public IEnumerable<BalanceRun> RunsAt(float skill) => Campaigns.Where(campaign => campaign.Skill == skill).SelectMany(campaign => campaign.Runs);
+    public IEnumerable<BalanceRun> RunsAt(float skill) => CampaignsAt(skill).SelectMany(campaign => campaign.Runs);
+
+    /// <summary>Every upgrade bought at <paramref name="skill"/>: with the starting money and after each run.</summary>
+    public int UpgradesAt(float skill) => CampaignsAt(skill).Sum(campaign => campaign.UpgradesBeforeFirstRun + campaign.Runs.Sum(run => run.UpgradesBought));
+
+    /// <summary>Upgrades bought with the starting money at <paramref name="skill"/>, per campaign.</summary>
+    public double StartingUpgradesAt(float skill) => CampaignsAt(skill).Select(campaign => campaign.UpgradesBeforeFirstRun).DefaultIfEmpty().Average();
+
+    private IEnumerable<BalanceCampaignResult> CampaignsAt(float skill) => Campaigns.Where(campaign => campaign.Skill == skill);
 
     /// <summary>Runs that hit the time limit, over every campaign.</summary>
     public int TimedOut => Campaigns.Sum(campaign => campaign.Runs.Count(run => run.TimedOut));
+
+    /// <summary>Campaigns that stopped before their last level (the frame cap of a campaign that stalled between runs).</summary>
+    public int CutShort => Campaigns.Count(campaign => campaign.Runs.Count < LevelNames.Count);
 
     /// <summary>Exceptions caught by the worlds' loops, over every campaign.</summary>
     public int Exceptions => Campaigns.Sum(campaign => campaign.Exceptions);

@@ -46,9 +46,9 @@ internal static class BalanceTargets
 
     private static BalanceTarget UpgradePace(BalanceMeasurement measurement)
     {
-        var pace = measurement.Skills.Select(skill => (Skill: skill, RunsPerUpgrade: RunsPerUpgrade(measurement.RunsAt(skill).ToList()))).ToList();
+        var pace = measurement.Skills.Select(skill => (Skill: skill, RunsPerUpgrade: RunsPerUpgrade(measurement.RunsAt(skill).Count(), measurement.UpgradesAt(skill)))).ToList();
         return new BalanceTarget(
-            $"an upgrade every {Number(FewestRunsPerUpgrade)} to {Number(MostRunsPerUpgrade)} runs through the last level, at every skill",
+            $"an upgrade every {Number(FewestRunsPerUpgrade)} to {Number(MostRunsPerUpgrade)} runs through the last level, at every skill (those bought with the starting money count)",
             string.Join(", ", pace.Select(entry => $"skill {Number(entry.Skill)}: {RunsText(entry.RunsPerUpgrade)}")),
             pace.All(entry => entry.RunsPerUpgrade is >= FewestRunsPerUpgrade and <= MostRunsPerUpgrade));
     }
@@ -70,11 +70,7 @@ internal static class BalanceTargets
         measurement.LevelNames.Select((name, index) => (name, measurement.Figures(skill, index)));
 
     // Infinite when nothing was bought.
-    private static double RunsPerUpgrade(IReadOnlyList<BalanceRun> runs)
-    {
-        int bought = runs.Sum(run => run.UpgradesBought);
-        return bought == 0 ? double.PositiveInfinity : (double)runs.Count / bought;
-    }
+    private static double RunsPerUpgrade(int runs, int bought) => bought == 0 ? double.PositiveInfinity : (double)runs / bought;
 
     private static string RunsText(double runsPerUpgrade) =>
         double.IsPositiveInfinity(runsPerUpgrade) ? "no upgrade bought" : $"{Number(runsPerUpgrade)} runs per upgrade";

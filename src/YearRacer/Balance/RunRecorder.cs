@@ -24,6 +24,9 @@ internal sealed class RunRecorder(World world, int levelCount, double limitSecon
     /// <summary>The runs recorded so far; the last one is added when the run after it starts.</summary>
     public IReadOnlyList<BalanceRun> Runs => _runs;
 
+    /// <summary>Upgrades bought with the starting money, before the first run started.</summary>
+    public int UpgradesBeforeFirstRun { get; private set; }
+
     /// <inheritdoc/>
     public void EndOfFrame()
     {
@@ -66,6 +69,11 @@ internal sealed class RunRecorder(World world, int levelCount, double limitSecon
         {
             world.RequestQuit();
             return;
+        }
+
+        if (_runs.Count == 0)
+        {
+            UpgradesBeforeFirstRun = ledger.UpgradesBought;
         }
 
         _level = LevelManager.LevelIndex;
