@@ -29,7 +29,7 @@ internal static class BalanceTargets
     {
         var (level, figures) = Levels(measurement, BestSkill).MinBy(entry => entry.Figures.WinRate);
         return new BalanceTarget(
-            $"at skill 1 every level is won at least {Percent(BestWinRate)} of the time",
+            $"at skill {Number(BestSkill)} every level is won at least {Percent(BestWinRate)} of the time",
             $"lowest: {Percent(figures.WinRate)} on {level}",
             Levels(measurement, BestSkill).All(entry => entry.Figures.Runs > 0 && entry.Figures.WinRate >= BestWinRate));
     }
@@ -39,7 +39,7 @@ internal static class BalanceTargets
         var first = measurement.Figures(MiddleSkill, 0);
         var last = measurement.Figures(MiddleSkill, measurement.LevelNames.Count - 1);
         return new BalanceTarget(
-            $"at skill 0.5 the win rate falls from over {Percent(FirstLevelWinRate)} on the first level to {Percent(LastLevelLowestWinRate)}-{Percent(LastLevelHighestWinRate)} on the last",
+            $"at skill {Number(MiddleSkill)} the win rate falls from over {Percent(FirstLevelWinRate)} on the first level to {Percent(LastLevelLowestWinRate)}-{Percent(LastLevelHighestWinRate)} on the last",
             $"first: {Percent(first.WinRate)}, last: {Percent(last.WinRate)}",
             first.Runs > 0 && last.Runs > 0 && first.WinRate > FirstLevelWinRate && last.WinRate >= LastLevelLowestWinRate && last.WinRate <= LastLevelHighestWinRate);
     }
@@ -61,7 +61,7 @@ internal static class BalanceTargets
         var shortest = lengths.MinBy(entry => entry.Seconds);
         var longest = lengths.MaxBy(entry => entry.Seconds);
         return new BalanceTarget(
-            $"at skill 1 no level is shorter than {Number(ShortestSeconds)} s or longer than {Number(LongestSeconds)} s (won runs)",
+            $"at skill {Number(BestSkill)} no level is shorter than {Number(ShortestSeconds)} s or longer than {Number(LongestSeconds)} s (its won runs; every run of a level never won)",
             $"shortest: {Number(shortest.Seconds)} s on {shortest.Level}, longest: {Number(longest.Seconds)} s on {longest.Level}",
             lengths.All(entry => entry.Runs > 0 && entry.Seconds is >= ShortestSeconds and <= LongestSeconds));
     }
