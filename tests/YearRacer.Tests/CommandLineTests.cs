@@ -15,6 +15,12 @@ public class CommandLineTests
     [InlineData("--autoplay-skill", "-0.1")]
     [InlineData("--autoplay-skill", "good")]
     [InlineData("extra")]
+    [InlineData("--balance", "0")]
+    [InlineData("--balance", "-3")]
+    [InlineData("--balance", "many")]
+    [InlineData("--balance")]
+    [InlineData("--balance", "1", "--balance-limit", "0")]
+    [InlineData("--balance", "1", "--balance-limit", "soon")]
     public void Unknown_or_malformed_options_print_the_usage_and_give_exit_code_2(params string[] args)
     {
         var output = new StringWriter();
@@ -62,6 +68,18 @@ public class CommandLineTests
         var options = LaunchCommand.Parse(["--autoplay", .. args], TextWriter.Null, TextWriter.Null, out _)!;
 
         Assert.Equal(skill, options.AutoplaySkill);
+    }
+
+    [Theory]
+    [InlineData(new string[0], 0, "docs/balance.md", 300.0)]
+    [InlineData(new[] { "--balance", "3", "--balance-out", "b/t.md", "--balance-limit", "60" }, 3, "b/t.md", 60.0)]
+    public void The_balance_measurement_is_off_unless_asked_and_its_table_goes_to_a_full_path(string[] args, int campaigns, string file, double limit)
+    {
+        var options = LaunchCommand.Parse(args, TextWriter.Null, TextWriter.Null, out _)!;
+
+        Assert.Equal(campaigns, options.Balance);
+        Assert.Equal(Path.GetFullPath(file), options.BalanceFile);
+        Assert.Equal(limit, options.BalanceLimitSeconds);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using YearRacer.Game.Content;
 using YearRacer.Launch;
 
 namespace YearRacer.Tests;
@@ -11,7 +10,7 @@ public class ContentStartTests
     [InlineData("levels/01-warm-up.json", "{ \"objects\": [] }", "$.objects", "exactly one \"PlayerCar\"")]
     public void A_broken_content_file_stops_the_start_with_one_clear_message_and_exit_code_1(string file, string? text, string path, string reason)
     {
-        string folder = CopyOfShippedContent();
+        string folder = ShippedContentCopy.Make();
         try
         {
             string target = Path.Combine(folder, file);
@@ -53,7 +52,7 @@ public class ContentStartTests
     [MemberData(nameof(HostileFiles))]
     public void Whatever_a_content_file_holds_the_message_is_one_short_line(string file, string text)
     {
-        string folder = CopyOfShippedContent();
+        string folder = ShippedContentCopy.Make();
         try
         {
             File.WriteAllText(Path.Combine(folder, file), text);
@@ -71,18 +70,5 @@ public class ContentStartTests
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    private static string CopyOfShippedContent()
-    {
-        string folder = Directory.CreateTempSubdirectory("yearracer-content-").FullName;
-        foreach (string source in Directory.GetFiles(ContentFolder.Default, "*.json", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(folder, Path.GetRelativePath(ContentFolder.Default, source));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(source, target);
-        }
-
-        return folder;
     }
 }

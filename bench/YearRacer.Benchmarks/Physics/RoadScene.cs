@@ -7,6 +7,7 @@ namespace YearRacer.Benchmarks.Physics;
 /// <summary>
 /// A road along +z with road pieces, solid obstacles and trigger gates standing on it, and projectiles (small trigger
 /// spheres) flying forward that start again at the near end when they reach the far end, as pooled projectiles do.
+/// Idle colliders, when asked for, stand still off the road on both sides (scenery, parked objects).
 /// </summary>
 internal sealed class RoadScene
 {
@@ -16,7 +17,7 @@ internal sealed class RoadScene
     private readonly Transform[] _projectiles;
     private readonly float _length;
 
-    public RoadScene(int staticColliders, int projectiles, float length)
+    public RoadScene(int staticColliders, int projectiles, float length, int idleColliders = 0)
     {
         _length = length;
         World = new World(seed: 3);
@@ -40,6 +41,7 @@ internal sealed class RoadScene
             sceneObject.AddComponent<ContactCounter>();
         }
 
+        AddIdle(World, idleColliders, length, random);
         _projectiles = new Transform[projectiles];
         for (int i = 0; i < projectiles; i++)
         {
@@ -60,6 +62,18 @@ internal sealed class RoadScene
     }
 
     public World World { get; }
+
+    /// <summary>Solid boxes standing still beside the road, 15 to 60 units out on either side, along <paramref name="length"/>.</summary>
+    public static void AddIdle(World world, int count, float length, Random random)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var box = world.CreateObject("Idle").AddComponent<BoxCollider>();
+            box.Size = new Vector3(1f + random.NextSingle(), 1f + random.NextSingle(), 1f + random.NextSingle());
+            float side = i % 2 == 0 ? 1f : -1f;
+            box.Transform.Position = new Vector3(side * (15f + (random.NextSingle() * 45f)), 0.5f, random.NextSingle() * length);
+        }
+    }
 
     public PhysicsWorld Physics { get; }
 

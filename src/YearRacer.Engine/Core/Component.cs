@@ -87,6 +87,15 @@ public abstract class Component
     {
     }
 
+    /// <summary>
+    /// Told when the component starts or stops taking part (its enabled and disabled hooks, its destruction) and when its
+    /// object's layer changes, so engine parts that cache who takes part look again. Not for game code: it runs whatever
+    /// the component's own hooks do.
+    /// </summary>
+    internal virtual void EngineStateChanged()
+    {
+    }
+
     /// <summary>Finds a component of type <typeparamref name="T"/> on the same object.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 }

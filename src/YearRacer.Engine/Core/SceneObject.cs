@@ -30,7 +30,23 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>The object's physics and rendering layer number (0 = "Default").</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+            {
+                return;
+            }
+
+            field = value;
+            foreach (var component in Components)
+            {
+                component.EngineStateChanged();
+            }
+        }
+    }
 
     /// <summary>The object's placement and hierarchy.</summary>
     public Transform Transform { get; }

@@ -41,6 +41,7 @@ public sealed partial class Transform
 
         _dirty = false;
         MarkDirty();
+        NotifyWatchers(parentChanged: true);
         SceneObject.World.RefreshActivity(SceneObject);
     }
 

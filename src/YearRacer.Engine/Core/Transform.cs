@@ -18,6 +18,7 @@ public sealed partial class Transform
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
     private int _worldVersion;
+    private List<ITransformWatcher>? _watchers;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -167,6 +168,19 @@ public sealed partial class Transform
     /// <summary>Rotates by Euler degrees about the object's own axes.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * Rotations.FromEuler(eulerDegrees);
 
+    /// <summary>Starts telling <paramref name="watcher"/> about changes of this transform's world placement.</summary>
+    internal void Watch(ITransformWatcher watcher)
+    {
+        _watchers ??= [];
+        if (!_watchers.Contains(watcher))
+        {
+            _watchers.Add(watcher);
+        }
+    }
+
+    /// <summary>Stops telling <paramref name="watcher"/>.</summary>
+    internal void Unwatch(ITransformWatcher watcher) => _watchers?.Remove(watcher);
+
     private void MarkDirty()
     {
         if (_dirty)
@@ -175,9 +189,27 @@ public sealed partial class Transform
         }
 
         _dirty = true;
+        NotifyWatchers(parentChanged: false);
         foreach (var child in _children)
         {
             child.MarkDirty();
+        }
+    }
+
+    /// <summary>
+    /// Tells the watchers. A clean transform tells them at its first change; while it stays dirty (nobody read the new
+    /// placement) later changes are already covered, so a watcher must read the placement to hear of the next one.
+    /// </summary>
+    private void NotifyWatchers(bool parentChanged)
+    {
+        if (_watchers is not { } watchers)
+        {
+            return;
+        }
+
+        for (int i = 0; i < watchers.Count; i++)
+        {
+            watchers[i].TransformChanged(parentChanged);
         }
     }
 

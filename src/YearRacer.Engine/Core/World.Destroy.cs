@@ -31,6 +31,7 @@ public sealed partial class World
         }
 
         component.Destroyed = true;
+        component.EngineStateChanged();
         _destroyedComponents.Add(component);
     }
 
@@ -41,6 +42,7 @@ public sealed partial class World
         foreach (var component in sceneObject.Components)
         {
             component.Destroyed = true;
+            component.EngineStateChanged();
         }
 
         foreach (var child in sceneObject.Transform.Children)

@@ -145,6 +145,7 @@ public sealed partial class World
         }
 
         component.EnabledHookRan = true;
+        component.EngineStateChanged();
         if (!component.Started && !component.StartQueued)
         {
             component.StartQueued = true;
@@ -169,6 +170,7 @@ public sealed partial class World
         }
 
         component.EnabledHookRan = false;
+        component.EngineStateChanged();
         try
         {
             component.OnDisabled();

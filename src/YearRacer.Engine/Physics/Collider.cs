@@ -9,13 +9,10 @@ namespace YearRacer.Engine.Physics;
 /// leaves it when disabled, deactivated or destroyed; one enabled in the middle of a frame first counts in the next
 /// physics step. The first collider of an object is the first one added (creation order).
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, ITransformWatcher
 {
     internal int Slot = -1;
     internal PhysicsWorld? Physics;
-
-    /// <summary>Changes with every setting that changes the shape or how it meets others, so unchanged shapes are not re-placed.</summary>
-    internal int ShapeVersion;
 
     private Vector3 _center;
     private bool _isTrigger;
@@ -46,11 +43,25 @@ public abstract class Collider : Component
     /// <summary>The point of the shape closest to <paramref name="point"/> (the point itself when inside).</summary>
     public Vector3 ClosestPoint(Vector3 point) => ShapeGeometry.ClosestPoint(ComputeShape(), point);
 
-    /// <summary>Stores a shape setting and marks the shape as changed.</summary>
+    /// <summary>Stores a shape setting; the next step places the shape again.</summary>
     private protected void SetShape<T>(ref T field, T value)
     {
         field = value;
-        ShapeVersion++;
+        MarkPending();
+    }
+
+    /// <inheritdoc/>
+    void ITransformWatcher.TransformChanged(bool parentChanged) => MarkPending();
+
+    /// <inheritdoc/>
+    internal override void EngineStateChanged() => MarkPending();
+
+    private void MarkPending()
+    {
+        if (Slot >= 0)
+        {
+            Physics?.MarkPending(Slot);
+        }
     }
 
     internal WorldShape ComputeShape() => ComputeShape(Transform.LocalToWorld);

@@ -72,7 +72,11 @@ public sealed partial class PhysicsWorld
         float? best = null;
         float bottom = own.Min.Y;
         int layer = body.SceneObject.Layer;
-        for (int slot = 0; slot < _slotCount; slot++)
+        var below = new Bounds(
+            own.Min + new Vector3(0f, fall - ShapeGeometry.ContactTolerance, 0f),
+            new Vector3(own.Max.X, float.Max(own.Max.Y, bottom + ShapeGeometry.ContactTolerance), own.Max.Z));
+        Search(below, _near, live: false);
+        foreach (int slot in _near)
         {
             var other = _colliders[slot];
             if (other is null || other.IsTrigger || other.SceneObject == body.SceneObject || !LayerCollisions.Collide(layer, other.SceneObject.Layer))

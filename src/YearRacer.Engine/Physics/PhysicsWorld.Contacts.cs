@@ -8,8 +8,6 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<long, ContactState> _contacts = [];
     private readonly List<ContactEvent> _events = [];
     private readonly List<ContactEvent> _pendingExits = [];
-    private readonly List<long> _endedKeys = [];
-    private readonly List<long> _leavingKeys = [];
     private int _stamp;
 
     /// <summary>Pairs touching as of the last step.</summary>
@@ -23,27 +21,39 @@ public sealed partial class PhysicsWorld
         _events.AddRange(_pendingExits);
         _pendingExits.Clear();
         Sweep();
-        foreach (var (key, contact) in _contacts)
+        // Only contacts of shapes placed afresh can have ended: a pair of two unchanged shapes was not tested and still touches.
+        foreach (int slot in _changedSlots)
         {
-            // A pair of two unchanged shapes was not tested and still touches.
-            if (contact.Stamp != _stamp && (_changed[contact.FirstSlot] || _changed[contact.SecondSlot]))
+            var keys = _slotContacts[slot];
+            // Backwards: ending a contact swaps the last key into its place, and that one was already looked at.
+            for (int i = keys.Count - 1; i >= 0; i--)
             {
-                _endedKeys.Add(key);
+                long key = keys[i];
+                if (_contacts[key].Stamp != _stamp)
+                {
+                    EndContact(key);
+                }
             }
         }
+    }
 
-        foreach (long key in _endedKeys)
+    private void EndContact(long key)
+    {
+        _contacts.Remove(key, out var contact);
+        ForgetContact(contact.FirstSlot, key);
+        ForgetContact(contact.SecondSlot, key);
+        if (contact.IsTrigger && (contact.FirstAnnounced || contact.SecondAnnounced))
         {
-            _contacts.Remove(key, out var contact);
-            _contactCounts[contact.FirstSlot]--;
-            _contactCounts[contact.SecondSlot]--;
-            if (contact.IsTrigger && (contact.FirstAnnounced || contact.SecondAnnounced))
-            {
-                _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.Second, key, contact.FirstAnnounced, contact.SecondAnnounced));
-            }
+            _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.Second, key, contact.FirstAnnounced, contact.SecondAnnounced));
         }
+    }
 
-        _endedKeys.Clear();
+    private void ForgetContact(int slot, long key)
+    {
+        var keys = _slotContacts[slot];
+        int index = keys.IndexOf(key);
+        keys[index] = keys[^1];
+        keys.RemoveAt(keys.Count - 1);
     }
 
     private void TestPair(int a, int b)
@@ -85,8 +95,8 @@ public sealed partial class PhysicsWorld
             IsTrigger = trigger,
             Stamp = _stamp,
         };
-        _contactCounts[a]++;
-        _contactCounts[b]++;
+        _slotContacts[a].Add(key);
+        _slotContacts[b].Add(key);
         var kind = trigger ? ContactEventKind.TriggerEnter : ContactEventKind.CollisionEnter;
         _events.Add(new ContactEvent(kind, first, second, key, true, true));
     }
@@ -94,26 +104,14 @@ public sealed partial class PhysicsWorld
     /// <summary>Ends every contact of a leaving collider; partners that got the enter are owed the exit in the next step.</summary>
     private void EndContactsOf(int slot)
     {
-        if (_contactCounts[slot] == 0)
-        {
-            return;
-        }
-
-        foreach (var (key, contact) in _contacts)
-        {
-            if (contact.FirstSlot == slot || contact.SecondSlot == slot)
-            {
-                _leavingKeys.Add(key);
-            }
-        }
-
-        foreach (long key in _leavingKeys)
+        var keys = _slotContacts[slot];
+        foreach (long key in keys)
         {
             _contacts.Remove(key, out var contact);
             bool firstLeaves = contact.FirstSlot == slot;
             var stays = firstLeaves ? contact.Second : contact.First;
             var leaves = firstLeaves ? contact.First : contact.Second;
-            _contactCounts[firstLeaves ? contact.SecondSlot : contact.FirstSlot]--;
+            ForgetContact(firstLeaves ? contact.SecondSlot : contact.FirstSlot, key);
             bool owed = firstLeaves ? contact.SecondAnnounced : contact.FirstAnnounced;
             if (contact.IsTrigger && owed)
             {
@@ -121,8 +119,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        _contactCounts[slot] = 0;
-        _leavingKeys.Clear();
+        keys.Clear();
     }
 
     private void Dispatch()

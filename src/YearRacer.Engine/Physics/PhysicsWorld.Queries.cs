@@ -22,10 +22,11 @@ public sealed partial class PhysicsWorld
             return false;
         }
 
-        for (int slot = 0; slot < _slotCount; slot++)
+        Search(RayRegion(origin, unit, maxDistance), _near, live: true);
+        foreach (int slot in _near)
         {
             if (RayCandidate(slot, layerMask, hitTriggers) is { } collider
-                && RayGeometry.Cast(collider.ComputeShape(), origin, unit, maxDistance, out float distance, out var normal)
+                && RayGeometry.Cast(ShapeOf(slot, collider), origin, unit, maxDistance, out float distance, out var normal)
                 && (!found || distance < hit.Distance))
             {
                 hit = new RayHit(collider, origin + (unit * distance), normal, distance);
@@ -49,10 +50,11 @@ public sealed partial class PhysicsWorld
             return 0;
         }
 
-        for (int slot = 0; slot < _slotCount; slot++)
+        Search(RayRegion(origin, unit, maxDistance), _near, live: true);
+        foreach (int slot in _near)
         {
             if (RayCandidate(slot, layerMask, hitTriggers) is { } collider
-                && RayGeometry.Cast(collider.ComputeShape(), origin, unit, maxDistance, out float distance, out var normal))
+                && RayGeometry.Cast(ShapeOf(slot, collider), origin, unit, maxDistance, out float distance, out var normal))
             {
                 results.Add(new RayHit(collider, origin + (unit * distance), normal, distance));
             }
@@ -88,7 +90,8 @@ public sealed partial class PhysicsWorld
     {
         shapes.Clear();
         int layer = mover.SceneObject.Layer;
-        for (int slot = 0; slot < _slotCount; slot++)
+        Search(region, _near, live: true);
+        foreach (int slot in _near)
         {
             var collider = _colliders[slot];
             if (collider is null || collider.IsTrigger || !collider.IsActiveAndEnabled
@@ -97,12 +100,27 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
-            var shape = collider.ComputeShape();
+            var shape = ShapeOf(slot, collider);
             if (shape.Bounds.Intersects(region) && !collider.Transform.IsChildOf(mover.Transform))
             {
                 shapes.Add(shape);
             }
         }
+    }
+
+    /// <summary>The shape as it stands now: the placed one unless the collider moved or changed since.</summary>
+    private WorldShape ShapeOf(int slot, Collider collider) => _pending[slot] ? collider.ComputeShape() : _shapes[slot];
+
+    /// <summary>The box a ray sweeps; an endless ray reaches everything.</summary>
+    private static Bounds RayRegion(Vector3 origin, Vector3 unit, float maxDistance)
+    {
+        if (!float.IsFinite(maxDistance))
+        {
+            return new Bounds(new Vector3(float.NegativeInfinity), new Vector3(float.PositiveInfinity));
+        }
+
+        var end = origin + (unit * maxDistance);
+        return new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end));
     }
 
     private static bool TryNormalize(Vector3 direction, out Vector3 unit)

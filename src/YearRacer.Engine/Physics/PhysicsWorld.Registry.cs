@@ -1,31 +1,30 @@
-using YearRacer.Engine.Core;
-
 namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
     private const int InitialSlots = 64;
 
-    // Per slot: the collider, its placed shape, what the shape was placed from, and its flags. Slots are reused, but
-    // only after the sweep order has dropped them, so one slot is never in the order twice.
+    // The step's working lists start this long, so a busier moment later in play does not grow them.
+    private const int WorkingListCapacity = 1024;
+
+    // Per slot: the collider, its placed shape and bounds, and its flags. A slot freed by a leaving collider is reused.
     private Collider?[] _colliders = new Collider?[InitialSlots];
     private WorldShape[] _shapes = new WorldShape[InitialSlots];
     private Bounds[] _bounds = new Bounds[InitialSlots];
-    private Transform?[] _transforms = new Transform?[InitialSlots];
-    private int[] _seenTransformVersions = new int[InitialSlots];
-    private int[] _seenShapeVersions = new int[InitialSlots];
     private int[] _layers = new int[InitialSlots];
     private bool[] _isTrigger = new bool[InitialSlots];
     private bool[] _hasBody = new bool[InitialSlots];
-    private bool[] _inOrder = new bool[InitialSlots];
-    private int[] _contactCounts = new int[InitialSlots];
+    private List<long>[] _slotContacts = WithContactLists(new List<long>[InitialSlots], 0);
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new();
-    private readonly List<int> _releasedSlots = [];
-    private readonly List<int> _joining = [];
     private int _registeredCount;
     private int _layerTableVersion;
     private bool _bodiesChanged;
+
+    // Per slot: to be placed again at the next step (it joined, moved, changed shape or layer, or may have left), and
+    // the list of such slots. Only these are looked at by the next step; every other collider stands as it was placed.
+    private bool[] _pending = new bool[InitialSlots];
+    private readonly List<int> _pendingSlots = new(WorkingListCapacity);
 
     /// <summary>Colliders now taking part (enabled on active objects), including those joining at the next step.</summary>
     public int ColliderCount => _registeredCount;
@@ -39,17 +38,15 @@ public sealed partial class PhysicsWorld
 
         int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : NewSlot();
         _colliders[slot] = collider;
-        _transforms[slot] = collider.Transform;
         _shapes[slot] = collider.ComputeShape();
         _bounds[slot] = _shapes[slot].Bounds;
         _hasBody[slot] = collider.AttachedBody is not null;
-        _contactCounts[slot] = 0;
-        // Never seen: placed afresh in its first step.
-        _seenShapeVersions[slot] = collider.ShapeVersion - 1;
+        _changed[slot] = false;
         collider.Slot = slot;
         collider.Physics = this;
-        _joining.Add(slot);
+        collider.Transform.Watch(collider);
         _registeredCount++;
+        MarkPending(slot);
     }
 
     internal void Unregister(Collider collider)
@@ -61,49 +58,63 @@ public sealed partial class PhysicsWorld
         }
 
         EndContactsOf(slot);
+        RemoveFromGrid(slot);
+        collider.Transform.Unwatch(collider);
         _colliders[slot] = null;
-        _transforms[slot] = null;
+        _pending[slot] = false;
         collider.Slot = -1;
         _registeredCount--;
-        if (_inOrder[slot])
+        _freeSlots.Push(slot);
+    }
+
+    /// <summary>The collider in <paramref name="slot"/> is looked at again by the next step.</summary>
+    internal void MarkPending(int slot)
+    {
+        if (!_pending[slot])
         {
-            _releasedSlots.Add(slot);
-        }
-        else
-        {
-            _joining.Remove(slot);
-            _freeSlots.Push(slot);
+            _pending[slot] = true;
+            _pendingSlots.Add(slot);
         }
     }
 
     /// <summary>
-    /// Drops colliders that read inactive (destroyed ones are disabled only at the end of the frame), places the others,
-    /// admits joiners to the sweep order and sorts it. Slots follow creation order, which is close to memory order, so
-    /// one walk over them is cheaper than a walk in z order.
+    /// Places again every collider marked since the last step, dropping those that read inactive (destroyed ones are
+    /// disabled only at the end of the frame) and moving the others in the grid. A change of the layer table places
+    /// every collider again; a change of bodies only those whose body came or went.
     /// </summary>
     private void PrepareColliders()
     {
-        bool replaceAll = _bodiesChanged || _layerTableVersion != LayerCollisions.Version;
-        _layerTableVersion = LayerCollisions.Version;
+        if (_layerTableVersion != LayerCollisions.Version)
+        {
+            _layerTableVersion = LayerCollisions.Version;
+            MarkAllPending();
+        }
+
         if (_bodiesChanged)
         {
             _bodiesChanged = false;
-            for (int slot = 0; slot < _slotCount; slot++)
-            {
-                _hasBody[slot] = _colliders[slot]?.AttachedBody is not null;
-            }
+            MarkBodyChanges();
         }
 
-        for (int slot = 0; slot < _slotCount; slot++)
+        foreach (int slot in _changedSlots)
         {
-            if (_colliders[slot] is not { } collider)
+            _changed[slot] = false;
+        }
+
+        _changedSlots.Clear();
+        // Indexed: leaving colliders end contacts, which never marks others, but stay safe if so.
+        for (int i = 0; i < _pendingSlots.Count; i++)
+        {
+            int slot = _pendingSlots[i];
+            if (!_pending[slot] || _colliders[slot] is not { } collider)
             {
                 continue;
             }
 
+            _pending[slot] = false;
             if (collider.IsActiveAndEnabled)
             {
-                Place(slot, collider, replaceAll);
+                Place(slot, collider);
             }
             else
             {
@@ -111,18 +122,30 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        if (_releasedSlots.Count > 0)
-        {
-            CompactOrder();
-        }
+        _pendingSlots.Clear();
+    }
 
-        foreach (int slot in _joining)
+    private void MarkAllPending()
+    {
+        for (int slot = 0; slot < _slotCount; slot++)
         {
-            AppendToOrder(slot);
+            if (_colliders[slot] is not null)
+            {
+                MarkPending(slot);
+            }
         }
+    }
 
-        _joining.Clear();
-        SortOrder();
+    private void MarkBodyChanges()
+    {
+        for (int slot = 0; slot < _slotCount; slot++)
+        {
+            if (_colliders[slot] is { } collider && (collider.AttachedBody is not null) != _hasBody[slot])
+            {
+                _hasBody[slot] = !_hasBody[slot];
+                MarkPending(slot);
+            }
+        }
     }
 
     private int NewSlot()
@@ -133,18 +156,30 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _colliders, size);
             Array.Resize(ref _shapes, size);
             Array.Resize(ref _bounds, size);
-            Array.Resize(ref _transforms, size);
-            Array.Resize(ref _seenTransformVersions, size);
-            Array.Resize(ref _seenShapeVersions, size);
             Array.Resize(ref _layers, size);
             Array.Resize(ref _isTrigger, size);
             Array.Resize(ref _changed, size);
             Array.Resize(ref _hasBody, size);
-            Array.Resize(ref _inOrder, size);
-            Array.Resize(ref _contactCounts, size);
+            Array.Resize(ref _slotContacts, size);
+            WithContactLists(_slotContacts, _slotCount);
+            Array.Resize(ref _pending, size);
+            Array.Resize(ref _cellRanges, size);
+            Array.Resize(ref _inGrid, size);
+            Array.Resize(ref _searchMarks, size);
         }
 
         return _slotCount++;
+    }
+
+    // Made with the slots they belong to (the arrays grow seldom), so neither a new slot nor a first contact allocates.
+    private static List<long>[] WithContactLists(List<long>[] lists, int from)
+    {
+        for (int slot = from; slot < lists.Length; slot++)
+        {
+            lists[slot] = new List<long>(4);
+        }
+
+        return lists;
     }
 
     /// <summary>Told by bodies when they come or go, so colliders look up their body again at the next step.</summary>

@@ -8,9 +8,10 @@ namespace YearRacer.Engine.Physics;
 /// components' physics-step hooks, it runs in this order:
 /// <list type="number">
 /// <item>dynamic bodies fall and land;</item>
-/// <item>colliders that were enabled since the last step join; shapes are placed from their transforms;</item>
-/// <item>the broad phase (colliders sorted by their lowest z, swept along z) and the exact shape tests find every
-/// touching pair;</item>
+/// <item>colliders that were enabled since the last step join; the shapes of colliders that moved or changed (their
+/// transforms tell them) are placed again, and nothing else is looked at;</item>
+/// <item>the broad phase (a grid of cells on the ground plane) and the exact shape tests find every touching pair with a
+/// collider placed afresh; pairs of two unmoved colliders keep their state;</item>
 /// <item>callbacks run: first the exits owed for colliders that left since the last step, then this step's enters and
 /// exits in the order they were found.</item>
 /// </list>

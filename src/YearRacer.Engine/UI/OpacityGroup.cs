@@ -14,14 +14,37 @@ public sealed class OpacityGroup : Component, IAlphaTarget
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            _alpha = Math.Clamp(value, 0f, 1f);
+            UIEventSystem.MarkChanged(this);
+        }
     }
 
     /// <summary>Whether buttons, toggles and sliders below accept input.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            UIEventSystem.MarkChanged(this);
+        }
+    } = true;
 
     /// <summary>Whether the sub-tree receives pointer input at all (false lets the pointer pass through to what is below).</summary>
-    public bool ReceivesPointer { get; set; } = true;
+    public bool ReceivesPointer
+    {
+        get;
+        set
+        {
+            field = value;
+            UIEventSystem.MarkChanged(this);
+        }
+    } = true;
+
+    /// <inheritdoc/>
+    internal override void EngineStateChanged() => UIEventSystem.MarkChanged(this);
 
     /// <summary>False when an enabled group on <paramref name="transform"/> or above it is not interactable.</summary>
     public static bool AllowsInteraction(Transform transform)

@@ -9,23 +9,29 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
+    private Func<byte[]>? _paint;
+    private byte[]? _pixels;
     private Sprite? _inverted;
     private int _invertedVersion;
 
     /// <summary>A sprite over <paramref name="pixels"/>, which must hold width × height × 4 bytes.</summary>
     public Sprite(string name, int width, int height, byte[] pixels, Vector4 border = default, float pixelsPerUnit = 1f)
+        : this(name, width, height, border, pixelsPerUnit) => _pixels = Checked(pixels);
+
+    /// <summary>
+    /// A sprite whose pixels <paramref name="paint"/> makes when they are first asked for, so a picture that no frame
+    /// shows costs nothing; it must return width × height × 4 bytes.
+    /// </summary>
+    public Sprite(string name, int width, int height, Func<byte[]> paint, Vector4 border = default, float pixelsPerUnit = 1f)
+        : this(name, width, height, border, pixelsPerUnit) => _paint = paint;
+
+    private Sprite(string name, int width, int height, Vector4 border, float pixelsPerUnit)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
-        if (pixels.Length != width * height * 4)
-        {
-            throw new ArgumentException($"Sprite '{name}' needs {width * height * 4} bytes for {width} x {height} pixels, got {pixels.Length}.", nameof(pixels));
-        }
-
         Name = name;
         Width = width;
         Height = height;
-        Pixels = pixels;
         Border = border;
         PixelsPerUnit = pixelsPerUnit;
     }
@@ -39,8 +45,8 @@ public sealed class Sprite
     /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
-    /// <summary>RGBA bytes, straight alpha, rows from the top.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>RGBA bytes, straight alpha, rows from the top (painted now if the sprite was made with a painting).</summary>
+    public byte[] Pixels => _pixels ??= Checked(TakePaint()());
 
     /// <summary>Nine-slice borders in pixels: left, bottom, right, top.</summary>
     public Vector4 Border { get; }
@@ -74,6 +80,17 @@ public sealed class Sprite
 
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    private Func<byte[]> TakePaint()
+    {
+        var paint = _paint!;
+        _paint = null;
+        return paint;
+    }
+
+    private byte[] Checked(byte[] pixels) => pixels.Length == Width * Height * 4
+        ? pixels
+        : throw new ArgumentException($"Sprite '{Name}' needs {Width * Height * 4} bytes for {Width} x {Height} pixels, got {pixels.Length}.", nameof(pixels));
 
     private Sprite Invert()
     {

@@ -9,6 +9,7 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class SpritePainter
 {
+    private const int Tile = 8;
     private readonly float[] _premultiplied;
     private Color? _matte;
 
@@ -31,35 +32,73 @@ public sealed class SpritePainter
 
     /// <summary>
     /// Paints <paramref name="color"/> where <paramref name="distance"/> (pixels, negative inside, at pixel centres, y down)
-    /// is inside; <paramref name="softness"/> widens the edge into a soft falloff (shadows, glows).
+    /// is inside; <paramref name="softness"/> widens the edge into a soft falloff (shadows, glows). The distance must not
+    /// change faster than the distance to the shape does (true distances and their unions, intersections, offsets and
+    /// rotations qualify): the picture is painted in tiles, and a tile whose centre lies far enough out or in is skipped
+    /// or filled whole without asking for each pixel.
     /// </summary>
     public SpritePainter Fill(Func<Vector2, float> distance, Color color, float softness = 0f)
     {
         _matte ??= color;
         float edge = Math.Max(1f, softness);
-        for (int y = 0; y < Height; y++)
+        for (int top = 0; top < Height; top += Tile)
         {
-            for (int x = 0; x < Width; x++)
+            for (int left = 0; left < Width; left += Tile)
             {
-                float d = distance(new Vector2(x + 0.5f, y + 0.5f));
-                float coverage = Math.Clamp(0.5f - (d / edge), 0f, 1f);
-                if (softness > 0f)
-                {
-                    coverage = coverage * coverage * (3f - (2f * coverage));
-                }
-
-                if (coverage > 0f)
-                {
-                    Blend((((y * Width) + x) * 4), color, coverage * color.A);
-                }
+                int width = Math.Min(Tile, Width - left);
+                int height = Math.Min(Tile, Height - top);
+                FillTile(distance, color, softness, edge, left, top, width, height);
             }
         }
 
         return this;
     }
 
+    private void FillTile(Func<Vector2, float> distance, Color color, float softness, float edge, int left, int top, int width, int height)
+    {
+        // Coverage is nil at distances from half the edge outwards and whole from half the edge inwards; a pixel centre
+        // is at most "spread" from the tile's centre (plus a pixel of slack for rounding in the shapes).
+        float reach = 0.5f * edge;
+        float spread = (new Vector2(width - 1, height - 1).Length() * 0.5f) + 1f;
+        float atCentre = distance(new Vector2(left + (width * 0.5f), top + (height * 0.5f)));
+        if (atCentre - spread >= reach)
+        {
+            return;
+        }
+
+        bool whole = atCentre + spread <= -reach;
+        for (int y = top; y < top + height; y++)
+        {
+            for (int x = left; x < left + width; x++)
+            {
+                float coverage = whole ? 1f : Coverage(distance(new Vector2(x + 0.5f, y + 0.5f)), edge, softness);
+                if (coverage > 0f)
+                {
+                    Blend(((y * Width) + x) * 4, color, coverage * color.A);
+                }
+            }
+        }
+    }
+
+    private static float Coverage(float distance, float edge, float softness)
+    {
+        float coverage = Math.Clamp(0.5f - (distance / edge), 0f, 1f);
+        return softness > 0f ? coverage * coverage * (3f - (2f * coverage)) : coverage;
+    }
+
+    /// <summary>A sprite painted by <paramref name="paint"/> on a new painter when its pixels are first asked for.</summary>
+    public static Sprite Deferred(string name, int width, int height, Action<SpritePainter> paint, Vector4 border = default, float pixelsPerUnit = 1f) =>
+        new(name, width, height, () =>
+        {
+            var painter = new SpritePainter(width, height);
+            paint(painter);
+            return painter.ToPixels();
+        }, border, pixelsPerUnit);
+
     /// <summary>The picture as a sprite.</summary>
-    public Sprite ToSprite(string name, Vector4 border = default, float pixelsPerUnit = 1f)
+    public Sprite ToSprite(string name, Vector4 border = default, float pixelsPerUnit = 1f) => new(name, Width, Height, ToPixels(), border, pixelsPerUnit);
+
+    private byte[] ToPixels()
     {
         var matte = _matte ?? Color.White;
         var pixels = new byte[Width * Height * 4];
@@ -73,7 +112,7 @@ public sealed class SpritePainter
             pixels[i + 3] = ToByte(a);
         }
 
-        return new Sprite(name, Width, Height, pixels, border, pixelsPerUnit);
+        return pixels;
     }
 
     private void Blend(int index, Color color, float alpha)

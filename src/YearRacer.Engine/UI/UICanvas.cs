@@ -12,6 +12,9 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class UICanvas : Component
 {
+    private Vector2 _laidOutWindow;
+    private Vector2 _laidOutReference;
+
     /// <summary>The reference resolution the UI is laid out for.</summary>
     public static readonly Vector2 DefaultReferenceResolution = new(1080f, 1920f);
 
@@ -19,13 +22,26 @@ public sealed class UICanvas : Component
     public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
 
     /// <summary>Canvases draw in ascending order (later ones on top and first to catch the pointer).</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            UIEventSystem.MarkChanged(this);
+        }
+    }
 
     /// <summary>While this canvas is enabled the game does not see the pointer (a modal tool panel over the game).</summary>
     public bool CapturesPointer { get; set; }
 
     /// <summary>Window pixels per canvas unit, from the last layout.</summary>
     public float Scale { get; private set; } = 1f;
+
+    /// <summary>True when the window or the reference resolution changed since the last <see cref="Layout"/>.</summary>
+    internal bool NeedsFit =>
+        _laidOutReference != ReferenceResolution
+        || _laidOutWindow != new Vector2(Math.Max(1, World.Screen.Width), Math.Max(1, World.Screen.Height));
 
     /// <summary>The canvas's own rectangle.</summary>
     public UIRect Root => GetComponent<UIRect>() ?? throw new InvalidOperationException($"Canvas '{SceneObject.Name}' has no UIRect.");
@@ -72,7 +88,9 @@ public sealed class UICanvas : Component
         }
 
         root.Relayout();
-        RelayoutChildren(Transform);
+        UIRect.RelayoutChildren(Transform);
+        _laidOutWindow = window;
+        _laidOutReference = ReferenceResolution;
     }
 
     /// <summary>Appends the canvas's visible graphics in drawing order (parents before children, children in order).</summary>
@@ -87,17 +105,6 @@ public sealed class UICanvas : Component
 
     /// <inheritdoc/>
     protected internal override void OnDisabled() => UIEventSystem.Of(World).RemoveCanvas(this);
-
-    private static void RelayoutChildren(Transform parent)
-    {
-        var children = parent.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            var child = children[i];
-            child.SceneObject.GetComponent<UIRect>()?.Relayout();
-            RelayoutChildren(child);
-        }
-    }
 
     private static void Collect(Transform node, float alpha, bool receivesPointer, UIMask? mask, Rect maskRect, List<UIElementState> results)
     {

@@ -10,9 +10,11 @@ namespace YearRacer.Engine.UI;
 /// the current selection and the looks of every button, toggle and slider. A press that lands on a UI graphic is
 /// consumed: <see cref="PointerConsumed"/> stays true from that press through its release frame, and the game's input
 /// ignores the pointer meanwhile. While a canvas that <see cref="UICanvas.CapturesPointer"/> is enabled, the rest of the
-/// frame reads the pointer as lifted (<see cref="InputState.PointerCaptured"/>), so nothing in the game sees it at all.
+/// frame reads the pointer as lifted (<see cref="InputState.PointerCaptured"/>), so nothing in the game sees it at all. Layout, the walk that collects graphics and the pointer cast run only after something
+/// they depend on changed: the rectangles, components and groups tell the system through their own setters, hooks and
+/// the transforms they watch, so a frame in which nothing changed costs next to nothing.
 /// </summary>
-public sealed class UIEventSystem : IInputSystem
+public sealed partial class UIEventSystem : IInputSystem
 {
     private readonly List<UICanvas> _canvases = [];
     private readonly List<UISelectable> _selectables = [];
@@ -52,14 +54,32 @@ public sealed class UIEventSystem : IInputSystem
         RefreshStates();
     }
 
-    /// <summary>Lays out every canvas for the current window and collects their graphics (the host calls it before drawing).</summary>
+    /// <summary>
+    /// Lays out what changed for the current window and collects the canvases' graphics again when anything they show
+    /// changed (the host calls it before drawing).
+    /// </summary>
     public void RefreshLayout()
     {
         SortCanvases();
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            if (_canvases[i].NeedsFit)
+            {
+                _canvases[i].Layout();
+            }
+        }
+
+        RunQueuedLayouts();
+        if (!_treeChanged)
+        {
+            return;
+        }
+
+        _treeChanged = false;
+        _hitsValid = false;
         _elements.Clear();
         for (int i = 0; i < _canvases.Count; i++)
         {
-            _canvases[i].Layout();
             _canvases[i].CollectGraphics(_elements);
         }
     }
@@ -115,10 +135,20 @@ public sealed class UIEventSystem : IInputSystem
 
         RefreshLayout();
         var position = input.PointerPosition;
-        HoveredGraphic = Raycast(position);
-        PointerOverUI = IsPointerOverUI(position);
-        PointerHeld = input.PointerHeld;
-        SetHovered(FindSelectable(HoveredGraphic));
+        if (!_hitsValid || position != _hitPosition)
+        {
+            HoveredGraphic = Raycast(position);
+            PointerOverUI = IsPointerOverUI(position);
+            SetHovered(FindSelectable(HoveredGraphic));
+            _hitPosition = position;
+            _hitsValid = true;
+        }
+
+        if (PointerHeld != input.PointerHeld)
+        {
+            PointerHeld = input.PointerHeld;
+            _statesChanged = true;
+        }
 
         if (input.PointerDown)
         {
@@ -135,7 +165,11 @@ public sealed class UIEventSystem : IInputSystem
             Release(position);
         }
 
-        RefreshStates();
+        if (_statesChanged)
+        {
+            RefreshStates();
+        }
+
         input.SetPointerCaptured(AnyCanvasCapturesPointer());
     }
 
@@ -144,22 +178,29 @@ public sealed class UIEventSystem : IInputSystem
         if (!_canvases.Contains(canvas))
         {
             _canvases.Add(canvas);
+            MarkChanged();
         }
     }
 
-    internal void RemoveCanvas(UICanvas canvas) => _canvases.Remove(canvas);
+    internal void RemoveCanvas(UICanvas canvas)
+    {
+        _canvases.Remove(canvas);
+        MarkChanged();
+    }
 
     internal void AddSelectable(UISelectable selectable)
     {
         if (!_selectables.Contains(selectable))
         {
             _selectables.Add(selectable);
+            MarkChanged();
         }
     }
 
     internal void RemoveSelectable(UISelectable selectable)
     {
         _selectables.Remove(selectable);
+        MarkChanged();
         if (_hovered == selectable)
         {
             _hovered = null;
@@ -190,6 +231,7 @@ public sealed class UIEventSystem : IInputSystem
 
     private void Press(Vector2 position)
     {
+        _statesChanged = true;
         PointerConsumed = HoveredGraphic is not null;
         _pressed = _hovered is not null && _hovered.IsInteractable() ? _hovered : null;
         CurrentSelection = _pressed?.SceneObject;
@@ -204,6 +246,7 @@ public sealed class UIEventSystem : IInputSystem
     {
         // The consumed flag covers the release frame too, so the game never sees half of a UI tap.
         _clearConsumedNextFrame = true;
+        _statesChanged = true;
         var pressed = _pressed;
         _pressed = null;
         if (pressed is null)
@@ -259,6 +302,7 @@ public sealed class UIEventSystem : IInputSystem
         }
 
         _hovered = hovered;
+        _statesChanged = true;
         if (hovered is not null)
         {
             hovered.IsPointerInside = true;
@@ -267,6 +311,7 @@ public sealed class UIEventSystem : IInputSystem
 
     private void RefreshStates()
     {
+        _statesChanged = false;
         for (int i = 0; i < _selectables.Count; i++)
         {
             _selectables[i].RefreshState(instant: false);

@@ -26,10 +26,26 @@ public abstract class UIGraphic : Component, IAlphaTarget, IColorTarget
     }
 
     /// <summary>Whether the UI ray cast can hit this graphic.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get;
+        set
+        {
+            field = value;
+            UIEventSystem.MarkChanged(this);
+        }
+    } = true;
 
     /// <summary>How the nearest mask above affects it (a cut-out graphic overrides this).</summary>
-    public virtual MaskInteraction MaskInteraction { get; set; } = MaskInteraction.VisibleInsideMask;
+    public virtual MaskInteraction MaskInteraction
+    {
+        get;
+        set
+        {
+            field = value;
+            UIEventSystem.MarkChanged(this);
+        }
+    } = MaskInteraction.VisibleInsideMask;
 
     /// <summary>The rectangle of the same object (null when it has none, and then nothing is drawn).</summary>
     public UIRect? Rect => _rect is not null && _rect.IsAlive ? _rect : _rect = GetComponent<UIRect>();
@@ -51,6 +67,9 @@ public abstract class UIGraphic : Component, IAlphaTarget, IColorTarget
 
     /// <summary>The colour to draw with: colour × tint.</summary>
     public Color DrawColor => Color * CurrentTint;
+
+    /// <inheritdoc/>
+    internal override void EngineStateChanged() => UIEventSystem.MarkChanged(this);
 
     /// <summary>Fades the transition tint to <paramref name="target"/> over <paramref name="seconds"/> of real time.</summary>
     public void CrossFadeTint(Color target, float seconds)

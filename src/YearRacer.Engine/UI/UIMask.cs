@@ -14,4 +14,7 @@ public sealed class UIMask : Component
 
     /// <summary>The image whose rectangle and sprite shape the mask.</summary>
     public UIImage? Image => GetComponent<UIImage>();
+
+    /// <inheritdoc/>
+    internal override void EngineStateChanged() => UIEventSystem.MarkChanged(this);
 }

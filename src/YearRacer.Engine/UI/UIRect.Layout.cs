@@ -5,6 +5,11 @@ namespace YearRacer.Engine.UI;
 
 public sealed partial class UIRect
 {
+    private UIEventSystem? _events;
+
+    /// <summary>Waiting in the event system's layout queue.</summary>
+    internal bool LayoutQueued { get; set; }
+
     /// <summary>Creates an object on the UI layer with a rectangle, under <paramref name="parent"/>.</summary>
     public static UIRect Create(World world, string name, Transform? parent)
     {
@@ -19,6 +24,51 @@ public sealed partial class UIRect
         AbsorbTransformMove();
         Apply();
     }
+
+    /// <summary>Lays out this rectangle and every rectangle below it.</summary>
+    internal void RelayoutSubtree()
+    {
+        Relayout();
+        RelayoutChildren(Transform);
+    }
+
+    /// <summary>Lays out every rectangle below <paramref name="parent"/>, parents before children.</summary>
+    internal static void RelayoutChildren(Transform parent)
+    {
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.SceneObject.GetComponent<UIRect>()?.Relayout();
+            RelayoutChildren(child);
+        }
+    }
+
+    /// <inheritdoc/>
+    void ITransformWatcher.TransformChanged(bool parentChanged)
+    {
+        // A move changes only what is collected; a new parent changes the anchors' reference area too.
+        if (parentChanged)
+        {
+            QueueLayout();
+        }
+        else
+        {
+            Events?.MarkChanged();
+        }
+    }
+
+    /// <inheritdoc/>
+    internal override void EngineStateChanged()
+    {
+        Transform.Watch(this);
+        QueueLayout();
+    }
+
+    /// <summary>The world's event system, once the rectangle is on an object (setters may run before).</summary>
+    private UIEventSystem? Events => _events ??= SceneObject is null ? null : UIEventSystem.Of(World);
+
+    private void QueueLayout() => Events?.QueueLayout(this);
 
     /// <summary>A transform move since the last write becomes a change of the anchored position.</summary>
     private void AbsorbTransformMove()

@@ -11,7 +11,7 @@ namespace YearRacer.Engine.UI;
 /// world position is its pivot in window pixels (bottom-left origin). The transform's local position is kept in step:
 /// moving the transform moves the anchored position, and a parent that changes size moves its children by their anchors.
 /// </summary>
-public sealed partial class UIRect : Component
+public sealed partial class UIRect : Component, ITransformWatcher
 {
     private Vector2 _anchorMin = new(0.5f, 0.5f);
     private Vector2 _anchorMax = new(0.5f, 0.5f);
@@ -105,6 +105,7 @@ public sealed partial class UIRect : Component
         _sizeDelta = Vector2.Zero;
         _anchoredPosition = Vector2.Zero;
         Apply();
+        QueueLayout();
     }
 
     private Vector2 ParentSize => ParentRect?.Size ?? Vector2.Zero;
@@ -115,5 +116,6 @@ public sealed partial class UIRect : Component
         AbsorbTransformMove();
         field = value;
         Apply();
+        QueueLayout();
     }
 }

@@ -87,8 +87,44 @@ internal static class LaunchCommand
         Description = "Debug mode: F1 opens the debug panel (debug options), F3 shows the gizmo view.",
     };
 
+    private static readonly Option<int> Balance = new("--balance")
+    {
+        Description = "Measure the balance: the built-in player plays every level N times at skills 0.25, 0.5, 0.75 and 1, headless, and writes a table to --balance-out.",
+        HelpName = "N",
+    };
+
+    private static readonly Option<string> BalanceOut = new("--balance-out")
+    {
+        Description = "The Markdown file the --balance table is written to (default docs/balance.md).",
+        HelpName = "FILE",
+        DefaultValueFactory = _ => LaunchOptions.DefaultBalanceFile,
+    };
+
+    private static readonly Option<double> BalanceLimit = new("--balance-limit")
+    {
+        Description = "Game seconds after which a --balance run is ended as a timed-out loss (default 300).",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => 300.0,
+    };
+
     static LaunchCommand()
     {
+        Balance.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int runs) && runs < 1)
+            {
+                result.AddError("--balance must be 1 or more.");
+            }
+        });
+
+        BalanceLimit.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && double.TryParse(token.Value, CultureInfo.InvariantCulture, out double seconds) && !(seconds > 0 && double.IsFinite(seconds)))
+            {
+                result.AddError("--balance-limit must be more than 0 seconds.");
+            }
+        });
+
         Levels.Validators.Add(result =>
         {
             if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int runs) && runs < 0)
@@ -158,6 +194,9 @@ internal static class LaunchCommand
             Showcase = result.GetValue(ShowcaseScene),
             Debug = result.GetValue(DebugMode),
             LevelFile = result.GetValue(LevelFile) is { Length: > 0 } level ? Path.GetFullPath(level) : null,
+            Balance = result.GetValue(Balance),
+            BalanceFile = Path.GetFullPath(result.GetValue(BalanceOut) is { Length: > 0 } balanceFile ? balanceFile : LaunchOptions.DefaultBalanceFile),
+            BalanceLimitSeconds = result.GetValue(BalanceLimit),
         };
     }
 
@@ -177,6 +216,9 @@ internal static class LaunchCommand
             ShowcaseScene,
             DebugMode,
             LevelFile,
+            Balance,
+            BalanceOut,
+            BalanceLimit,
         };
 
     private static void WriteUsage(RootCommand root, TextWriter writer)

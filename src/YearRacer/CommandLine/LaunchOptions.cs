@@ -41,4 +41,16 @@ internal sealed record LaunchOptions
 
     /// <summary>Play only this level file (reloaded from disk by F5) instead of the shipped levels; null = the shipped levels.</summary>
     public string? LevelFile { get; init; }
+
+    /// <summary>Measure the balance with this many campaigns per skill instead of playing; 0 = play.</summary>
+    public int Balance { get; init; }
+
+    /// <summary>Where the balance table goes when no file is named, under the working folder.</summary>
+    public const string DefaultBalanceFile = "docs/balance.md";
+
+    /// <summary>The Markdown file the balance table is written to.</summary>
+    public string BalanceFile { get; init; } = Path.GetFullPath(DefaultBalanceFile);
+
+    /// <summary>Game seconds after which a balance run is ended as a timed-out loss.</summary>
+    public double BalanceLimitSeconds { get; init; } = 300;
 }

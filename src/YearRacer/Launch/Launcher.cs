@@ -1,4 +1,5 @@
 using YearRacer.Autoplay;
+using YearRacer.Balance;
 using YearRacer.CommandLine;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
@@ -36,6 +37,11 @@ internal static class Launcher
         if (options is null)
         {
             return exitCode;
+        }
+
+        if (options.Balance > 0)
+        {
+            return BalanceCommand.Run(options, contentFolder, Console.Out, error);
         }
 
         // A new world is a fresh launch: its state starts empty, with the level-object kinds its levels are read with.

@@ -23,7 +23,7 @@ internal static class UpgradePictures
     private static readonly Color GoldRim = Color.FromHex("#C7850A");
     private static readonly Color GoldShade = Color.FromHex("#E39A12");
 
-    /// <summary>Registers the eight card pictures under their ids.</summary>
+    /// <summary>Registers the eight card pictures under their ids; each is painted when a frame first shows it.</summary>
     public static void Register()
     {
         Register("card-fire-rate", CardFace("FireRateCard", Color.FromHex("#FF8A3D"), Color.FromHex("#E2432B")));
@@ -38,18 +38,15 @@ internal static class UpgradePictures
 
     private static void Register(string id, Sprite picture) => GameAssets.Pictures.Register(id, picture);
 
-    private static Sprite Icon(string name, Action<SpritePainter> paint)
-    {
-        var painter = new SpritePainter(IconSize, IconSize);
-        paint(painter);
-        return painter.ToSprite(name);
-    }
+    private static Sprite Icon(string name, Action<SpritePainter> paint) => SpritePainter.Deferred(name, IconSize, IconSize, paint);
+
+    private static Sprite CardFace(string name, Color top, Color bottom) =>
+        SpritePainter.Deferred(name, (int)CardSize.X, (int)CardSize.Y, painter => PaintCardFace(painter, top, bottom));
 
     // A rounded card with a light rim, lighter at the top and with a sheen over the upper part, darker under the
     // price. The gradient is laid as bands that each run to the bottom, so no seam shows between two of them.
-    private static Sprite CardFace(string name, Color top, Color bottom)
+    private static void PaintCardFace(SpritePainter painter, Color top, Color bottom)
     {
-        var painter = new SpritePainter((int)CardSize.X, (int)CardSize.Y);
         var centre = painter.Center;
         var half = centre - Vector2.One;
         painter.Fill(q => Sdf.RoundedBox(q, centre, half, CardRadius), Color.Lerp(top, Color.White, 0.3f));
@@ -63,7 +60,6 @@ internal static class UpgradePictures
         }
 
         painter.Fill(q => float.Max(Sdf.RoundedBox(q, centre, half - new Vector2(4f), CardRadius - 4f), CardSize.Y - PriceBand - q.Y), Color.Lerp(bottom, Color.Black, 0.12f));
-        return painter.ToSprite(name);
     }
 
     // Three bullets flying up, the middle one ahead, with speed streaks under them.
