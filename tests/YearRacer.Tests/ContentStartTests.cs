@@ -37,4 +37,38 @@ public class ContentStartTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    public static TheoryData<string, string> HostileFiles() => new()
+    {
+        { "levels/01-warm-up.json", $"{{ \"objects\": [ {{ \"kind\": \"{new string('x', 100_000)}\" }} ] }}" },
+        { "levels/01-warm-up.json", $"{{ \"objects\": [], \"{new string('k', 50_000)}\u0007\\n\": 1 }}" },
+        { "config.json", $"{{ \"StartingMoney\": {new string('9', 100_000)} }}" },
+        { "config.json", "{ \"StartingMoney\": \"\\uD800\\u001b[2J\" }" },
+        { "config.json", $"{new string('[', 100_000)}{new string(']', 100_000)}" },
+        { "levels/01-warm-up.json", "{ \"objects\": [ { \"kind\": \"line\u0001one\\nline two\\u0000\" } ] }" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileFiles))]
+    public void Whatever_a_content_file_holds_the_message_is_one_short_line(string file, string text)
+    {
+        string folder = ShippedContentCopy.Make();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, file), text);
+
+            var error = new StringWriter();
+            int exitCode = Launcher.Run(["--headless", "--max-frames", "5", "--data-dir", Path.Combine(folder, "data")], folder, error);
+
+            Assert.Equal(1, exitCode);
+            string message = Assert.Single(error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+            Assert.True(message.Length <= "YearRacer cannot start: ".Length + 300, $"{message.Length} characters");
+            Assert.DoesNotContain(message, char.IsControl);
+            Assert.DoesNotContain(message, char.IsSurrogate);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -8,23 +8,25 @@ internal interface IStoreFiles
 {
     void CreateDirectory(string path);
 
-    bool Exists(string path);
+    /// <summary>What the path names; never opens it.</summary>
+    FileKind KindOf(string path);
 
     byte[] ReadAllBytes(string path);
 
-    /// <summary>Creates (or truncates) a file for writing.</summary>
-    Stream Create(string path);
+    /// <summary>Creates a new file for writing; fails when anything exists at the path.</summary>
+    Stream CreateNew(string path);
 
     void Write(Stream stream, byte[] data);
 
     /// <summary>Pushes the written bytes through the operating system's caches to the disk.</summary>
     void FlushToDisk(Stream stream);
 
-    /// <summary>Copies, replacing the destination.</summary>
-    void Copy(string source, string destination);
-
     /// <summary>Renames; with <paramref name="overwrite"/> the destination is replaced in one step.</summary>
     void Move(string source, string destination, bool overwrite);
 
+    /// <summary>Pushes the folder's entries (the renames in it) to the disk, where the system allows it.</summary>
+    void FlushFolder(string path);
+
+    /// <summary>Removes a file, link or pipe without opening it; nothing happens when the path is free.</summary>
     void Delete(string path);
 }

@@ -10,8 +10,14 @@ public sealed partial class KeyValueStore
 
     private readonly IStoreFiles _files;
     private readonly TimeProvider _clock;
+    private readonly SaveRules? _rules;
     private readonly string? _folder;
     private bool _writeProblemReported;
+    private bool _keptInMemory;
+
+    // The bytes of the last save known good (read or written by this store): the next backup, so a file changed or
+    // damaged behind the store's back never becomes the backup.
+    private byte[]? _lastGood;
 
     /// <summary>The save file's full path; null for a store kept in memory only.</summary>
     public string? SavePath { get; }
@@ -20,12 +26,22 @@ public sealed partial class KeyValueStore
 
     private string TemporaryPath => SavePath + ".tmp";
 
+    private string BackupTemporaryPath => BackupPath + ".tmp";
+
     // Reads save.json, else save.json.bak, else starts empty. A damaged save file is renamed aside rather than
     // deleted, so nothing the player had is lost, and the whole story is told in one warning.
     private void Load()
     {
         if (!TryEnsureFolder())
         {
+            return;
+        }
+
+        if (_files.KindOf(SavePath!) == FileKind.Other)
+        {
+            _keptInMemory = true;
+            _writeProblemReported = true;
+            EngineLog.Warning($"The game goes on without saving: '{SavePath}' is not a regular file (a folder, pipe or device), so it is neither read nor replaced; progress is kept in memory only.");
             return;
         }
 
@@ -78,13 +94,24 @@ public sealed partial class KeyValueStore
         problem = null;
         try
         {
-            if (!_files.Exists(path))
+            switch (_files.KindOf(path))
+            {
+                case FileKind.Missing:
+                    return null;
+                case FileKind.Other:
+                    problem = "it is not a regular file";
+                    return null;
+            }
+
+            byte[] bytes = _files.ReadAllBytes(path);
+            var contents = SaveFileFormat.TryParse(bytes, out string parseProblem);
+            problem = contents is null ? parseProblem : _rules?.FirstProblem(contents);
+            if (problem is not null)
             {
                 return null;
             }
 
-            var contents = SaveFileFormat.TryParse(_files.ReadAllBytes(path), out string parseProblem);
-            problem = contents is null ? parseProblem : null;
+            _lastGood = bytes;
             return contents;
         }
         catch (Exception exception)
@@ -109,11 +136,12 @@ public sealed partial class KeyValueStore
         }
     }
 
-    // Write a complete temporary file and push it to the disk, keep the current good file as the backup, then rename
-    // the temporary file over it: a failure at any step leaves save.json as it was.
+    // Every file is written whole under a temporary name, pushed to the disk and renamed into place, the backup
+    // (the last good save) before the save: whenever the process stops, save.json and save.json.bak each hold a
+    // complete good save, the older or the newer one.
     private void Write()
     {
-        if (SavePath is null)
+        if (SavePath is null || _keptInMemory)
         {
             return;
         }
@@ -122,35 +150,43 @@ public sealed partial class KeyValueStore
         try
         {
             _files.CreateDirectory(_folder!);
-            using (var stream = _files.Create(TemporaryPath))
+            WriteWhole(TemporaryPath, bytes);
+            if (_lastGood is not null)
             {
-                _files.Write(stream, bytes);
-                _files.FlushToDisk(stream);
-            }
-
-            if (_files.Exists(SavePath))
-            {
-                _files.Copy(SavePath, BackupPath);
+                WriteWhole(BackupTemporaryPath, _lastGood);
+                _files.Move(BackupTemporaryPath, BackupPath, overwrite: true);
             }
 
             _files.Move(TemporaryPath, SavePath, overwrite: true);
+            _lastGood = bytes;
+            _files.FlushFolder(_folder!);
         }
         catch (Exception exception)
         {
-            DeleteTemporaryFile();
+            DeleteTemporaryFiles();
             ReportWriteProblem($"the save file '{SavePath}' cannot be written ({exception.Message})");
         }
     }
 
-    private void DeleteTemporaryFile()
+    // Whatever a killed run left at the temporary path is removed first (never opened: it might be a pipe).
+    private void WriteWhole(string path, byte[] bytes)
+    {
+        _files.Delete(path);
+        using var stream = _files.CreateNew(path);
+        _files.Write(stream, bytes);
+        _files.FlushToDisk(stream);
+    }
+
+    private void DeleteTemporaryFiles()
     {
         try
         {
             _files.Delete(TemporaryPath);
+            _files.Delete(BackupTemporaryPath);
         }
         catch (Exception)
         {
-            // The next successful write replaces it.
+            // The next successful write replaces them.
         }
     }
 

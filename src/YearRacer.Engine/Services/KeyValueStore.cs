@@ -1,3 +1,4 @@
+using System.Globalization;
 using YearRacer.Engine.Core;
 
 namespace YearRacer.Engine.Services;
@@ -13,16 +14,20 @@ public sealed partial class KeyValueStore : IEndOfFrameSystem
     private readonly StoreContents _contents = new();
     private bool _dirty;
 
-    /// <summary>A store kept in <paramref name="dataFolder"/> (created when missing), loaded at once.</summary>
-    public KeyValueStore(string dataFolder, TimeProvider? clock = null)
-        : this(dataFolder, PhysicalStoreFiles.Instance, clock ?? TimeProvider.System)
+    /// <summary>
+    /// A store kept in <paramref name="dataFolder"/> (created when missing), loaded at once; a save whose values break
+    /// <paramref name="rules"/> counts as damaged.
+    /// </summary>
+    public KeyValueStore(string dataFolder, TimeProvider? clock = null, SaveRules? rules = null)
+        : this(dataFolder, PhysicalStoreFiles.Instance, clock ?? TimeProvider.System, rules)
     {
     }
 
-    internal KeyValueStore(string? dataFolder, IStoreFiles files, TimeProvider clock)
+    internal KeyValueStore(string? dataFolder, IStoreFiles files, TimeProvider clock, SaveRules? rules = null)
     {
         _files = files;
         _clock = clock;
+        _rules = rules;
         if (dataFolder is not null)
         {
             _folder = dataFolder;
@@ -55,10 +60,19 @@ public sealed partial class KeyValueStore : IEndOfFrameSystem
         }
     }
 
-    /// <summary>Stores a float, replacing whatever the key held; the exact 32-bit value is kept.</summary>
+    /// <summary>
+    /// Stores a float, replacing whatever the key held; the exact 32-bit value is kept. A NaN or an infinity is refused
+    /// with a warning and the key keeps its value: the file could not tell it from damage.
+    /// </summary>
     public void SetFloat(string key, float value)
     {
-        // Compared by bits, so that 0 and -0 (or two NaNs) count as different values.
+        if (!float.IsFinite(value))
+        {
+            EngineLog.Warning($"The store keeps its value of \"{key}\": {value.ToString(CultureInfo.InvariantCulture)} cannot be saved.");
+            return;
+        }
+
+        // Compared by bits, so that 0 and -0 count as different values.
         if (!(_contents.Floats.TryGetValue(key, out float old)
             && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value)))
         {

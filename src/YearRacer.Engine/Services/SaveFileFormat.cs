@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -7,8 +6,9 @@ namespace YearRacer.Engine.Services;
 
 /// <summary>
 /// The save file's JSON: <c>{"ints":{...},"floats":{...},"strings":{...}}</c>. Floats are written in their shortest
-/// round-trip form, so every 32-bit value reads back bit for bit; the non-finite ones, which JSON numbers cannot hold,
-/// are written as the strings "NaN", "Infinity" and "-Infinity".
+/// round-trip form, so every finite 32-bit value reads back bit for bit (the store never holds another). A file of any
+/// other shape (a section missing or of the wrong type, an unknown member, a value that does not fit its section) is
+/// refused as damaged.
 /// </summary>
 internal static class SaveFileFormat
 {
@@ -37,14 +37,7 @@ internal static class SaveFileFormat
             writer.WriteStartObject(FloatsName);
             foreach (var (key, value) in contents.Floats)
             {
-                if (float.IsFinite(value))
-                {
-                    writer.WriteNumber(key, value);
-                }
-                else
-                {
-                    writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
-                }
+                writer.WriteNumber(key, value);
             }
 
             writer.WriteEndObject();
@@ -96,6 +89,15 @@ internal static class SaveFileFormat
             return null;
         }
 
+        foreach (var member in root.EnumerateObject())
+        {
+            if (member.Name is not (IntsName or FloatsName or StringsName))
+            {
+                problem = $"it has the unknown member \"{Shorten(member.Name)}\"";
+                return null;
+            }
+        }
+
         var contents = new StoreContents();
         bool ok = TryReadSection(root, IntsName, contents.Ints, TryReadInt, "a 32-bit integer", out problem)
             && TryReadSection(root, FloatsName, contents.Floats, TryReadFloat, "a 32-bit float", out problem)
@@ -108,10 +110,10 @@ internal static class SaveFileFormat
     private static bool TryReadSection<T>(
         JsonElement root, string name, Dictionary<string, T> into, ValueReader<T> read, string expected, out string problem)
     {
-        problem = "";
         if (!root.TryGetProperty(name, out var section))
         {
-            return true;
+            problem = $"the section \"{name}\" is missing";
+            return false;
         }
 
         if (section.ValueKind != JsonValueKind.Object)
@@ -124,13 +126,14 @@ internal static class SaveFileFormat
         {
             if (!read(property.Value, out var value))
             {
-                problem = $"\"{name}\".\"{property.Name}\" is not {expected}";
+                problem = $"\"{name}\".\"{Shorten(property.Name)}\" is not {expected}";
                 return false;
             }
 
             into[property.Name] = value;
         }
 
+        problem = "";
         return true;
     }
 
@@ -143,24 +146,7 @@ internal static class SaveFileFormat
     private static bool TryReadFloat(JsonElement element, out float value)
     {
         value = 0f;
-        return element.ValueKind switch
-        {
-            JsonValueKind.Number => element.TryGetSingle(out value) && float.IsFinite(value),
-            JsonValueKind.String => TryParseNonFinite(element.GetString(), out value),
-            _ => false,
-        };
-    }
-
-    private static bool TryParseNonFinite(string? text, out float value)
-    {
-        value = text switch
-        {
-            "NaN" => float.NaN,
-            "Infinity" => float.PositiveInfinity,
-            "-Infinity" => float.NegativeInfinity,
-            _ => 0f,
-        };
-        return !float.IsFinite(value);
+        return element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out value) && float.IsFinite(value);
     }
 
     private static bool TryReadString(JsonElement element, out string value)
@@ -168,6 +154,9 @@ internal static class SaveFileFormat
         value = element.ValueKind == JsonValueKind.String ? element.GetString()! : "";
         return element.ValueKind == JsonValueKind.String;
     }
+
+    // A damaged file's key may be of any length; the warning stays one readable line.
+    private static string Shorten(string key) => key.Length <= 40 ? key : string.Concat(key.AsSpan(0, 40), "\u2026");
 
     private static string Describe(JsonValueKind kind) => kind switch
     {

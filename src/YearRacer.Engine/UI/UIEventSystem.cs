@@ -157,7 +157,7 @@ public sealed partial class UIEventSystem : IInputSystem
 
         if (input.PointerHeld && _pressed is not null)
         {
-            _pressed.OnDrag(position);
+            Guarded(_pressed, nameof(UISelectable.OnDrag), static (selectable, at) => selectable.OnDrag(at), position);
         }
 
         if (input.PointerUp)
@@ -238,7 +238,7 @@ public sealed partial class UIEventSystem : IInputSystem
         if (_pressed is not null)
         {
             _pressed.IsPointerDown = true;
-            _pressed.OnPointerDown(position);
+            Guarded(_pressed, nameof(UISelectable.OnPointerDown), static (selectable, at) => selectable.OnPointerDown(at), position);
         }
     }
 
@@ -255,10 +255,24 @@ public sealed partial class UIEventSystem : IInputSystem
         }
 
         pressed.IsPointerDown = false;
-        pressed.OnPointerUp(position);
+        Guarded(pressed, nameof(UISelectable.OnPointerUp), static (selectable, at) => selectable.OnPointerUp(at), position);
         if (pressed == _hovered && pressed.IsInteractable())
         {
-            pressed.OnPointerClick();
+            Guarded(pressed, nameof(UISelectable.OnPointerClick), static (selectable, _) => selectable.OnPointerClick(), position);
+        }
+    }
+
+    // The game's click and value-change handlers run inside these calls: a throwing handler is reported like any
+    // other hook and the frame goes on.
+    private static void Guarded(UISelectable selectable, string hook, Action<UISelectable, Vector2> call, Vector2 position)
+    {
+        try
+        {
+            call(selectable, position);
+        }
+        catch (Exception exception)
+        {
+            selectable.World.ReportException(exception, selectable, hook);
         }
     }
 

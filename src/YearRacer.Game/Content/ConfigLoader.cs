@@ -20,6 +20,10 @@ public static class ConfigLoader
         nameof(GameConfigs.privacyPolicyUrl),
     ];
 
+    private const int LatestYear = 9999;
+    private const int MaximumYearSteps = 100;
+    private const int MaximumMoney = 1_000_000_000;
+
     /// <summary>The configuration in <paramref name="path"/>.</summary>
     /// <exception cref="ContentLoadException">The file is missing, is not JSON or holds an unusable value.</exception>
     public static GameConfigs Load(string path)
@@ -32,7 +36,7 @@ public static class ConfigLoader
             Name = nameof(GameConfigs),
             carYearList = ReadCarModels(root.Property(nameof(GameConfigs.carYearList))),
             enemyYearList = ReadEnemySteps(root.Property(nameof(GameConfigs.enemyYearList))),
-            StartingMoney = NonNegative(root.Property(nameof(GameConfigs.StartingMoney))),
+            StartingMoney = root.Property(nameof(GameConfigs.StartingMoney)).Int(0, MaximumMoney),
             IncomeBackground = Picture(root, nameof(GameConfigs.IncomeBackground)),
             IncomeIcon = Picture(root, nameof(GameConfigs.IncomeIcon)),
             FireRateBackground = Picture(root, nameof(GameConfigs.FireRateBackground)),
@@ -45,11 +49,11 @@ public static class ConfigLoader
             FireRateUpgradeMultiplier = ReadTable(root.Property(nameof(GameConfigs.FireRateUpgradeMultiplier))),
             YearUpgradeMultiplier = ReadTable(root.Property(nameof(GameConfigs.YearUpgradeMultiplier))),
             RangeUpgradeMultiplier = ReadTable(root.Property(nameof(GameConfigs.RangeUpgradeMultiplier))),
-            partConveyorSpeed = root.Property(nameof(GameConfigs.partConveyorSpeed)).Float(minimum: 0f),
+            partConveyorSpeed = root.Property(nameof(GameConfigs.partConveyorSpeed)).Float(0f, 1_000f),
         };
         if (root.TryProperty(nameof(GameConfigs.AddCurrencyCheatAmount), out var cheat))
         {
-            configs.AddCurrencyCheatAmount = cheat.Int();
+            configs.AddCurrencyCheatAmount = cheat.Int(0, MaximumMoney);
         }
 
         if (root.TryProperty(nameof(GameConfigs.privacyPolicyUrl), out var privacy))
@@ -63,7 +67,7 @@ public static class ConfigLoader
     private static List<GameConfigs.CarModelChanges> ReadCarModels(JsonCursor list)
     {
         var models = new List<GameConfigs.CarModelChanges>();
-        foreach (var entry in list.Items(minimumCount: 1))
+        foreach (var entry in list.Items(minimumCount: 1, maximumCount: MaximumYearSteps))
         {
             entry.AllowOnly(nameof(GameConfigs.CarModelChanges.img), nameof(GameConfigs.CarModelChanges.year), nameof(GameConfigs.CarModelChanges.car));
             var year = entry.Property(nameof(GameConfigs.CarModelChanges.year));
@@ -81,7 +85,7 @@ public static class ConfigLoader
     private static List<GameConfigs.EnemyYearVariable> ReadEnemySteps(JsonCursor list)
     {
         var steps = new List<GameConfigs.EnemyYearVariable>();
-        foreach (var entry in list.Items(minimumCount: 1))
+        foreach (var entry in list.Items(minimumCount: 1, maximumCount: MaximumYearSteps))
         {
             entry.AllowOnly(nameof(GameConfigs.EnemyYearVariable.year), nameof(GameConfigs.EnemyYearVariable.skin));
             steps.Add(new GameConfigs.EnemyYearVariable
@@ -103,7 +107,7 @@ public static class ConfigLoader
         {
             row.AllowOnly(nameof(UpgradeMultiplierProperty.PriceValue), nameof(UpgradeMultiplierProperty.PropertyValue));
             result.Properties.Add(new UpgradeMultiplierProperty(
-                row.Property(nameof(UpgradeMultiplierProperty.PriceValue)).Float(minimum: 0f),
+                row.Property(nameof(UpgradeMultiplierProperty.PriceValue)).Float(0f, MaximumMoney),
                 row.Property(nameof(UpgradeMultiplierProperty.PropertyValue)).Float()));
         }
 
@@ -112,15 +116,9 @@ public static class ConfigLoader
 
     private static Engine.UI.Sprite Picture(JsonCursor root, string field) => GameAssets.Pictures.Resolve(root.Property(field));
 
-    private static int NonNegative(JsonCursor value)
-    {
-        int number = value.Int();
-        return number >= 0 ? number : throw value.Fail($"must not be negative, found {number}");
-    }
-
     private static int Ascending(JsonCursor value, int? previous)
     {
-        int year = value.Int();
+        int year = value.Int(0, LatestYear);
         return previous is not { } before || year > before
             ? year
             : throw value.Fail($"years must rise from entry to entry: {year} follows {before}");

@@ -21,7 +21,7 @@ public static class EndTriggerKind
         var size = new Vector3(12f, 6f, 2f);
         if (entry.TryProperty("size", out var value))
         {
-            size = value.Vector3();
+            size = value.Vector3(0f, 1_000f);
             if (size.X <= 0f || size.Y <= 0f || size.Z <= 0f)
             {
                 throw value.Fail("every side of the trigger box must be greater than 0");

@@ -10,7 +10,7 @@ internal static class EntryFields
         entry.TryProperty(name, out var value) ? value.Bool() : fallback;
 
     /// <summary>The member <paramref name="name"/> as a number not below <paramref name="minimum"/>, or <paramref name="fallback"/>.</summary>
-    public static float FloatOr(this JsonCursor entry, string name, float fallback, float minimum = float.MinValue) =>
+    public static float FloatOr(this JsonCursor entry, string name, float fallback, float minimum = -JsonCursor.DefaultLimit) =>
         entry.TryProperty(name, out var value) ? value.Float(minimum) : fallback;
 
     /// <summary>The member <paramref name="name"/> as a box size with every side above 0, or <paramref name="fallback"/>.</summary>

@@ -10,6 +10,15 @@ namespace YearRacer.Game.Content;
 /// </summary>
 public readonly struct JsonCursor
 {
+    /// <summary>The bound of a number whose reader names none: far beyond any sane value, and still cheap to build.</summary>
+    public const float DefaultLimit = 100_000f;
+
+    /// <summary>The most items an array may hold when its reader names no smaller bound.</summary>
+    public const int DefaultMaximumCount = 1_000;
+
+    // How much of a value from the file a message repeats.
+    private const int QuotedLength = 40;
+
     private readonly JsonElement _element;
 
     public JsonCursor(string file, JsonElement element, string path = "$")
@@ -44,7 +53,7 @@ public readonly struct JsonCursor
         RequireKind(JsonValueKind.Object, "an object");
         if (_element.TryGetProperty(name, out var value))
         {
-            member = new JsonCursor(File, value, $"{Path}.{name}");
+            member = new JsonCursor(File, value, $"{Path}.{ContentText.Clip(name, QuotedLength)}");
             return true;
         }
 
@@ -58,21 +67,30 @@ public readonly struct JsonCursor
         RequireKind(JsonValueKind.Object, "an object");
         foreach (var member in _element.EnumerateObject())
         {
-            if (member.Name != "$schema" && !Contains(known, member.Name))
+            if (member.Name == "$schema")
             {
-                throw new ContentLoadException(File, $"{Path}.{member.Name}", $"unknown member; expected one of: {string.Join(", ", known.ToArray())}");
+                new JsonCursor(File, member.Value, $"{Path}.$schema").RequireKind(JsonValueKind.String, "a text");
+            }
+            else if (!Contains(known, member.Name))
+            {
+                throw new ContentLoadException(File, $"{Path}.{ContentText.Clip(member.Name, QuotedLength)}", $"unknown member; expected one of: {string.Join(", ", known.ToArray())}");
             }
         }
     }
 
-    /// <summary>The items of this array.</summary>
-    public List<JsonCursor> Items(int minimumCount = 0)
+    /// <summary>The items of this array, from <paramref name="minimumCount"/> to <paramref name="maximumCount"/> of them.</summary>
+    public List<JsonCursor> Items(int minimumCount = 0, int maximumCount = DefaultMaximumCount)
     {
         RequireKind(JsonValueKind.Array, "an array");
         int count = _element.GetArrayLength();
         if (count < minimumCount)
         {
             throw Fail($"needs at least {minimumCount} item{(minimumCount == 1 ? string.Empty : "s")}, found {count}");
+        }
+
+        if (count > maximumCount)
+        {
+            throw Fail($"holds at most {maximumCount} items, found {count}");
         }
 
         var items = new List<JsonCursor>(count);
@@ -85,26 +103,23 @@ public readonly struct JsonCursor
         return items;
     }
 
-    /// <summary>A whole number that fits 32 bits.</summary>
-    public int Int()
+    /// <summary>A whole number from <paramref name="minimum"/> to <paramref name="maximum"/>.</summary>
+    public int Int(int minimum = -(int)DefaultLimit, int maximum = (int)DefaultLimit)
     {
         RequireKind(JsonValueKind.Number, "a whole number");
-        return _element.TryGetInt32(out int value) ? value : throw Fail($"must be a whole number between {int.MinValue} and {int.MaxValue}, found {_element.GetRawText()}");
+        return TryGetWholeNumber(out int value)
+            ? InRange(value, minimum, maximum)
+            : throw Fail($"must be a whole number between {minimum} and {maximum}, found {RawText()}");
     }
 
-    /// <summary>A finite number that fits a 32-bit float.</summary>
-    public float Float()
+    /// <summary>A finite number from <paramref name="minimum"/> to <paramref name="maximum"/>.</summary>
+    public float Float(float minimum = -DefaultLimit, float maximum = DefaultLimit)
     {
         RequireKind(JsonValueKind.Number, "a number");
-        float value = _element.GetSingle();
-        return float.IsFinite(value) ? value : throw Fail($"the number {_element.GetRawText()} is too large");
-    }
-
-    /// <summary>A number not below <paramref name="minimum"/>.</summary>
-    public float Float(float minimum)
-    {
-        float value = Float();
-        return value >= minimum ? value : throw Fail($"must be at least {minimum.ToString(CultureInfo.InvariantCulture)}, found {_element.GetRawText()}");
+        // The bounds are checked on the written number: 1000000001 must not pass a bound of 1e9 by rounding to it.
+        return _element.TryGetDouble(out double number) && float.IsFinite((float)number)
+            ? (float)InRange(number, minimum, maximum)
+            : throw Fail($"the number {RawText()} is too large");
     }
 
     /// <summary>true or false.</summary>
@@ -123,15 +138,15 @@ public readonly struct JsonCursor
         return value.Length > 0 ? value : throw Fail("must not be empty");
     }
 
-    /// <summary>An array of three numbers.</summary>
-    public Vector3 Vector3()
+    /// <summary>An array of three numbers, each from <paramref name="minimum"/> to <paramref name="maximum"/>.</summary>
+    public Vector3 Vector3(float minimum = -DefaultLimit, float maximum = DefaultLimit)
     {
-        var items = Numbers(3);
+        var items = Numbers(3, minimum, maximum);
         return new Vector3(items[0], items[1], items[2]);
     }
 
-    /// <summary>An array of <paramref name="count"/> numbers.</summary>
-    public float[] Numbers(int count)
+    /// <summary>An array of <paramref name="count"/> numbers, each from <paramref name="minimum"/> to <paramref name="maximum"/>.</summary>
+    public float[] Numbers(int count, float minimum = -DefaultLimit, float maximum = DefaultLimit)
     {
         RequireKind(JsonValueKind.Array, $"an array of {count} numbers");
         var items = Items();
@@ -143,11 +158,38 @@ public readonly struct JsonCursor
         var values = new float[count];
         for (int i = 0; i < count; i++)
         {
-            values[i] = items[i].Float();
+            values[i] = items[i].Float(minimum, maximum);
         }
 
         return values;
     }
+
+    private T InRange<T>(T value, T minimum, T maximum) where T : INumber<T>
+    {
+        if (value < minimum)
+        {
+            throw Fail($"must be at least {Text(minimum)}, found {RawText()}");
+        }
+
+        return value <= maximum ? value : throw Fail($"must be at most {Text(maximum)}, found {RawText()}");
+    }
+
+    private static string Text<T>(T number) where T : INumber<T> => number.ToString(null, CultureInfo.InvariantCulture);
+
+    // 1900.0 and 1.9e3 are whole numbers too, as JSON Schema counts them.
+    private bool TryGetWholeNumber(out int value)
+    {
+        if (_element.TryGetInt32(out value))
+        {
+            return true;
+        }
+
+        bool whole = _element.TryGetDouble(out double number) && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue;
+        value = whole ? (int)number : 0;
+        return whole;
+    }
+
+    private string RawText() => ContentText.Clip(_element.GetRawText(), QuotedLength);
 
     private void RequireKind(JsonValueKind kind, string what)
     {
@@ -161,8 +203,8 @@ public readonly struct JsonCursor
     {
         JsonValueKind.Object => "an object",
         JsonValueKind.Array => "an array",
-        JsonValueKind.String => $"the text \"{_element.GetString()}\"",
-        JsonValueKind.Number => $"the number {_element.GetRawText()}",
+        JsonValueKind.String => $"the text \"{ContentText.Clip(_element.GetString()!, QuotedLength)}\"",
+        JsonValueKind.Number => $"the number {RawText()}",
         JsonValueKind.True or JsonValueKind.False => _element.GetRawText(),
         JsonValueKind.Null => "null",
         _ => "nothing",

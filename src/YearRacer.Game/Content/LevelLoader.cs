@@ -14,6 +14,9 @@ public static class LevelLoader
     private static readonly string[] LevelFields = ["name", .. LevelLookReader.Fields, "objects"];
     private static readonly string[] CommonObjectFields = ["kind", "name", "position", "rotation"];
 
+    // Enough for long levels of many kinds; the bound keeps a broken file from building for minutes.
+    private const int MaximumObjects = 500;
+
     /// <summary>Every level file of <paramref name="folder"/>, ordered by file name (ordinal).</summary>
     /// <exception cref="ContentLoadException">The folder is missing or empty, or a file is unusable.</exception>
     public static LevelData[] LoadAll(string folder, TrackObjectKinds? kinds = null)
@@ -23,7 +26,16 @@ public static class LevelLoader
             throw new ContentLoadException(folder, "$", "the level folder does not exist");
         }
 
-        var files = Directory.GetFiles(folder, "*.json");
+        string[] files;
+        try
+        {
+            files = Directory.GetFiles(folder, "*.json");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentLoadException(folder, "$", $"the level folder cannot be listed ({exception.Message})", exception);
+        }
+
         Array.Sort(files, StringComparer.Ordinal);
         if (files.Length == 0)
         {
@@ -67,18 +79,26 @@ public static class LevelLoader
     {
         var objects = new List<PlacedObject>();
         int playerCars = 0;
-        int endTriggers = 0;
-        foreach (var entry in list.Items())
+        float carStart = 0f;
+        var endTriggers = new List<(JsonCursor Entry, float Z)>();
+        foreach (var entry in list.Items(maximumCount: MaximumObjects))
         {
             var kind = kinds.Resolve(entry.Property("kind"));
             entry.AllowOnly([.. CommonObjectFields, .. kind.Fields]);
-            playerCars += kind.Kind == PlayerCarKind.Name ? 1 : 0;
-            endTriggers += kind.Kind == EndTriggerKind.Name ? 1 : 0;
             var placement = new TrackObjectPlacement(
                 entry.TryProperty("name", out var name) ? name.String() : kind.DefaultName,
                 entry.TryProperty("position", out var position) ? position.Vector3() : Vector3.Zero,
                 entry.TryProperty("rotation", out var rotation) ? rotation.Vector3() : Vector3.Zero);
             objects.Add(new PlacedObject(placement, kind.Read(entry)));
+            if (kind.Kind == PlayerCarKind.Name)
+            {
+                playerCars++;
+                carStart = placement.Position.Z;
+            }
+            else if (kind.Kind == EndTriggerKind.Name)
+            {
+                endTriggers.Add((entry, placement.Position.Z));
+            }
         }
 
         // The level sets up exactly one player car, and without an end trigger it could never be won.
@@ -87,9 +107,18 @@ public static class LevelLoader
             throw list.Fail($"a level needs exactly one \"{PlayerCarKind.Name}\" object, found {playerCars}");
         }
 
-        if (endTriggers == 0)
+        if (endTriggers.Count == 0)
         {
             throw list.Fail($"a level needs an \"{EndTriggerKind.Name}\" object, or it can never be won");
+        }
+
+        // The car only ever drives forward (+z), so a trigger level with or behind its start is never reached.
+        foreach (var (entry, z) in endTriggers)
+        {
+            if (z <= carStart)
+            {
+                throw entry.Fail(FormattableString.Invariant($"the end trigger at z = {z} is not ahead of the player car's start at z = {carStart}, so the level could never end"));
+            }
         }
 
         return objects;

@@ -34,8 +34,9 @@ public static class RoadPieceKind
             throw name.Fail($"a road piece's name must contain \"{NameMarker}\": track objects find the road by it");
         }
 
-        float length = entry.Property("length").Float(minimum: 1f);
-        float width = entry.Property("width").Float(minimum: 1f);
+        // Every few units of length add a lane mark: the bound keeps a level's build quick and small.
+        float length = entry.Property("length").Float(1f, 1_000f);
+        float width = entry.Property("width").Float(1f, 100f);
         return (levelRoot, placement) => Build(placement.Create(levelRoot), length, width);
     }
 

@@ -10,7 +10,7 @@ namespace YearRacer.Game.Economy;
 /// </summary>
 public static class PlayerStats
 {
-    private const string MoneyKey = "Money";
+    internal const string MoneyKey = "Money";
 
     /// <summary>Raised after every write of <see cref="Money"/> with the new amount, also when it did not change.</summary>
     public static event Action<float>? OnMoneyChanged

@@ -26,7 +26,7 @@ public static class GameServices
     {
         if (world.GetSystem<KeyValueStore>() is null)
         {
-            world.AddSystem(dataFolder is null ? KeyValueStore.InMemory() : new KeyValueStore(dataFolder));
+            world.AddSystem(dataFolder is null ? KeyValueStore.InMemory() : new KeyValueStore(dataFolder, rules: SavedProgressRules.Create()));
         }
 
         world.AddSystem(new PublisherSdk(world.Time, dataFolder));

@@ -11,7 +11,7 @@ namespace YearRacer.Game.Flow;
 /// </summary>
 public sealed class LevelManager : Singleton<LevelManager>
 {
-    private const string LevelKey = "Level";
+    internal const string LevelKey = "Level";
 
     /// <summary>The levels in play order; position 0 is the first level.</summary>
     public LevelData[] levelDataArray = [];

@@ -57,6 +57,7 @@ internal static class Launcher
             return ContentErrorExitCode;
         }
 
+        using var stopSignals = StopSignals.Listen(world);
         GameServices.Register(world, options.DataFolder);
         if (options.Showcase)
         {
@@ -97,7 +98,7 @@ internal static class Launcher
             ReportWriter.Write(reportFile, world, stats, Summarize(world, runs));
         }
 
-        return 0;
+        return stopSignals.ExitCode;
     }
 
     // Before the game scene has started there is no wallet or saved level to speak of.

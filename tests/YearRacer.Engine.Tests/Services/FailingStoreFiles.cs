@@ -24,12 +24,12 @@ internal sealed class FailingStoreFiles : IStoreFiles
     /// <summary>Fail the step only the first time it runs.</summary>
     public bool Once { get; set; }
 
-    /// <summary>Temporary files started, i.e. write attempts.</summary>
+    /// <summary>Temporary save files started, i.e. write attempts.</summary>
     public int Writes { get; private set; }
 
     public void CreateDirectory(string path) => _real.CreateDirectory(path);
 
-    public bool Exists(string path) => _real.Exists(path);
+    public FileKind KindOf(string path) => _real.KindOf(path);
 
     public byte[] ReadAllBytes(string path)
     {
@@ -37,11 +37,20 @@ internal sealed class FailingStoreFiles : IStoreFiles
         return _real.ReadAllBytes(path);
     }
 
-    public Stream Create(string path)
+    public Stream CreateNew(string path)
     {
-        Writes++;
-        FailIf(StoreStep.Create);
-        return _real.Create(path);
+        // The backup is written like the save, under its own temporary name.
+        if (path.EndsWith(".bak.tmp", StringComparison.Ordinal))
+        {
+            FailIf(StoreStep.Backup);
+        }
+        else
+        {
+            Writes++;
+            FailIf(StoreStep.Create);
+        }
+
+        return _real.CreateNew(path);
     }
 
     public void Write(Stream stream, byte[] data)
@@ -62,17 +71,13 @@ internal sealed class FailingStoreFiles : IStoreFiles
         _real.FlushToDisk(stream);
     }
 
-    public void Copy(string source, string destination)
-    {
-        FailIf(StoreStep.Backup);
-        _real.Copy(source, destination);
-    }
-
     public void Move(string source, string destination, bool overwrite)
     {
         FailIf(StoreStep.Rename);
         _real.Move(source, destination, overwrite);
     }
+
+    public void FlushFolder(string path) => _real.FlushFolder(path);
 
     public void Delete(string path) => _real.Delete(path);
 

@@ -16,9 +16,6 @@ public sealed class KeyValueStoreFileTests : StoreTest
     [InlineData(1f / 3f)]
     [InlineData(16777215f)]
     [InlineData(-0f)]
-    [InlineData(float.NaN)]
-    [InlineData(float.PositiveInfinity)]
-    [InlineData(float.NegativeInfinity)]
     public void Floats_read_back_bit_for_bit(float value)
     {
         var store = new KeyValueStore(Folder.Path);
@@ -29,6 +26,24 @@ public sealed class KeyValueStoreFileTests : StoreTest
 
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(loaded));
         Assert.Empty(Log.Lines);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_non_finite_float_is_refused_and_the_saved_value_kept(float value)
+    {
+        var store = new KeyValueStore(Folder.Path);
+        store.SetFloat("Money", 12.5f);
+        store.Save();
+
+        store.SetFloat("Money", value);
+        store.Save();
+
+        Assert.Equal(12.5f, store.GetFloat("Money"));
+        Assert.Equal(12.5f, new KeyValueStore(Folder.Path).GetFloat("Money"));
+        Assert.Contains("\"Money\"", Assert.Single(Log.Warnings));
     }
 
     [Fact]

@@ -10,12 +10,15 @@ public sealed class KeyValueStoreRecoveryTests : StoreTest
     private const string GoodJson = """{"ints":{"Level":4},"floats":{"Money":107.5},"strings":{}}""";
     private const string CorruptName = "save.json.corrupt-20261222T203005.250Z";
 
+    // The ranges the game puts on its own values.
+    private static readonly SaveRules Rules = new SaveRules().FloatWithin("Money", 0f, float.MaxValue).IntWithin("Level", 0, 999_999);
+
     private readonly FixedClock _clock = new(new DateTimeOffset(2026, 12, 22, 20, 30, 5, 250, TimeSpan.Zero));
 
     public static TheoryData<string, bool> DamagedFiles()
     {
         var data = new TheoryData<string, bool>();
-        foreach (string damage in new[] { "empty", "zero-filled", "truncated", "random bytes", "array", "ints is a string", "fraction as int", "number as string", "null" })
+        foreach (string damage in Damages.Keys)
         {
             data.Add(damage, true);
             data.Add(damage, false);
@@ -35,7 +38,7 @@ public sealed class KeyValueStoreRecoveryTests : StoreTest
             File.WriteAllText(Folder.File("save.json.bak"), GoodJson);
         }
 
-        var store = new KeyValueStore(Folder.Path, _clock);
+        var store = new KeyValueStore(Folder.Path, _clock, Rules);
 
         Assert.Equal(withBackup ? 4 : 0, store.GetInt("Level"));
         Assert.Equal(withBackup ? 107.5f : 0f, store.GetFloat("Money"));
@@ -92,23 +95,32 @@ public sealed class KeyValueStoreRecoveryTests : StoreTest
         Assert.Empty(Log.Lines);
     }
 
-    private static byte[] Damaged(string damage)
+    private static readonly Dictionary<string, Func<byte[]>> Damages = new()
     {
-        byte[] good = Encoding.UTF8.GetBytes(GoodJson);
-        return damage switch
-        {
-            "empty" => [],
-            "zero-filled" => new byte[4096],
-            "truncated" => good[..(good.Length / 2)],
-            "random bytes" => RandomBytes(),
-            "array" => "[1,2,3]"u8.ToArray(),
-            "ints is a string" => """{"ints":"Level","floats":{},"strings":{}}"""u8.ToArray(),
-            "fraction as int" => """{"ints":{"Level":1.5}}"""u8.ToArray(),
-            "number as string" => """{"strings":{"Name":3}}"""u8.ToArray(),
-            "null" => "null"u8.ToArray(),
-            _ => throw new ArgumentOutOfRangeException(nameof(damage)),
-        };
-    }
+        ["empty"] = () => [],
+        ["zero-filled"] = () => new byte[4096],
+        ["truncated"] = () => Encoding.UTF8.GetBytes(GoodJson)[..(GoodJson.Length / 2)],
+        ["random bytes"] = RandomBytes,
+        ["array"] = () => "[1,2,3]"u8.ToArray(),
+        ["ints is a string"] = () => """{"ints":"Level","floats":{},"strings":{}}"""u8.ToArray(),
+        ["fraction as int"] = () => """{"ints":{"Level":1.5},"floats":{},"strings":{}}"""u8.ToArray(),
+        ["number as string"] = () => """{"ints":{},"floats":{},"strings":{"Name":3}}"""u8.ToArray(),
+        ["null"] = () => "null"u8.ToArray(),
+        ["an object of another shape"] = () => """{"level":9,"money":5}"""u8.ToArray(),
+        ["no sections"] = () => "{}"u8.ToArray(),
+        ["a section missing"] = () => """{"ints":{"Level":4},"floats":{"Money":107.5}}"""u8.ToArray(),
+        ["an unknown section"] = () => """{"ints":{},"floats":{},"strings":{},"bools":{}}"""u8.ToArray(),
+        ["NaN money"] = () => """{"ints":{},"floats":{"Money":"NaN"},"strings":{}}"""u8.ToArray(),
+        ["infinite money"] = () => """{"ints":{},"floats":{"Money":"Infinity"},"strings":{}}"""u8.ToArray(),
+        ["money past the float range"] = () => """{"ints":{},"floats":{"Money":1e39},"strings":{}}"""u8.ToArray(),
+        ["negative money"] = () => """{"ints":{},"floats":{"Money":-5},"strings":{}}"""u8.ToArray(),
+        ["money saved as an integer"] = () => """{"ints":{"Money":5},"floats":{},"strings":{}}"""u8.ToArray(),
+        ["negative level"] = () => """{"ints":{"Level":-1},"floats":{},"strings":{}}"""u8.ToArray(),
+        ["the largest level"] = () => """{"ints":{"Level":2147483647},"floats":{},"strings":{}}"""u8.ToArray(),
+        ["a level past 32 bits"] = () => """{"ints":{"Level":2147483648},"floats":{},"strings":{}}"""u8.ToArray(),
+    };
+
+    private static byte[] Damaged(string damage) => Damages[damage]();
 
     private static byte[] RandomBytes()
     {

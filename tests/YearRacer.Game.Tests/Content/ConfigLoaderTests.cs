@@ -29,7 +29,7 @@ public class ConfigLoaderTests
     [Theory]
     [InlineData("$.StartingMoney", "\"lots\"", "$.StartingMoney", "must be a whole number, found the text \"lots\"")]
     [InlineData("$.StartingMoney", "1.5", "$.StartingMoney", "must be a whole number between")]
-    [InlineData("$.StartingMoney", "-5", "$.StartingMoney", "must not be negative")]
+    [InlineData("$.StartingMoney", "-5", "$.StartingMoney", "must be at least 0, found -5")]
     [InlineData("$.partConveyorSpeed", null, "$", "the required member \"partConveyorSpeed\" is missing")]
     [InlineData("$.StartMoney", "100", "$.StartMoney", "unknown member")]
     [InlineData("$.FireRateUpgradeMultiplier.Properties", "[]", "$.FireRateUpgradeMultiplier.Properties", "needs at least 1 item, found 0")]
@@ -41,6 +41,10 @@ public class ConfigLoaderTests
     [InlineData("$.enemyYearList[0].skin", "3", "$.enemyYearList[0].skin", "must be a text, found the number 3")]
     [InlineData("$.enemyYearList", "{}", "$.enemyYearList", "must be an array, found an object")]
     [InlineData("$.carYearList", "[]", "$.carYearList", "needs at least 1 item")]
+    [InlineData("$.StartingMoney", "1e10", "$.StartingMoney", "must be a whole number between 0 and 1000000000, found 1e10")]
+    [InlineData("$.partConveyorSpeed", "5000", "$.partConveyorSpeed", "must be at most 1000")]
+    [InlineData("$.IncomeUpgradeMultiplier.Properties[0].PriceValue", "1000000001", "$.IncomeUpgradeMultiplier.Properties[0].PriceValue", "must be at most 1000000000")]
+    [InlineData("$.carYearList[0].year", "10000", "$.carYearList[0].year", "must be at most 9999")]
     public void A_broken_value_names_the_file_the_path_and_the_reason(string editPath, string? newValue, string expectedPath, string reason)
     {
         using var folder = new TempFolder();

@@ -92,6 +92,12 @@ public class LevelLoaderTests
     [InlineData("$.fogColor", "[1, 1, 1]", "$.fogColor", "must be an array of 4 numbers")]
     [InlineData("$.fog", "\"yes\"", "$.fog", "must be true or false")]
     [InlineData("$.sky", "\"blue\"", "$.sky", "unknown member")]
+    [InlineData("$.objects[0].length", "1e7", "$.objects[0].length", "must be at most 1000, found 1e7")]
+    [InlineData("$.objects[0].position", "[0, 0, -100001]", "$.objects[0].position[2]", "must be at least -100000")]
+    [InlineData("$.objects[8].size", "[10, 4, 5000]", "$.objects[8].size[2]", "must be at most 1000")]
+    [InlineData("$.objects[8].position", "[0, 1, 4]", "$.objects[8]", "the end trigger at z = 4 is not ahead of the player car's start at z = 4")]
+    [InlineData("$.objects[8].position", "[0, 1, -50]", "$.objects[8]", "is not ahead of the player car's start")]
+    [InlineData("$.fogColor", "[1, 1, 2, 1]", "$.fogColor[2]", "a colour channel must be between 0 and 1")]
     public void A_broken_level_names_the_file_the_path_and_the_reason(string editPath, string? newValue, string expectedPath, string reason)
     {
         using var folder = new TempFolder();

@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace YearRacer.Tests;
+
+public class StopSignalTests
+{
+    // Long enough for a loaded machine; a game that ignored the signal would never stop on its own.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [Theory]
+    [InlineData("TERM", 143)]
+    [InlineData("INT", 130)]
+    [InlineData("HUP", 129)]
+    public void A_stop_signal_flushes_the_store_and_writes_the_report_then_exits_with_the_signal_code(string signal, int exitCode)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        string folder = Directory.CreateTempSubdirectory("yearracer-signal-").FullName;
+        try
+        {
+            string data = Path.Combine(folder, "data");
+            string report = Path.Combine(folder, "report.json");
+            using var game = GameProcess.Start("--headless", "--autoplay", "--seed", "3", "--data-dir", data, "--report", report);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "save.json")) || game.HasExited, Patience), "the game never saved");
+
+            game.Signal(signal);
+
+            Assert.True(game.WaitForExit(Patience), "the game ran on after the signal");
+            Assert.Equal(exitCode, game.ExitCode);
+            var summary = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
+            Assert.True(summary.GetProperty("frames").GetInt32() > 0);
+            using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "save.json")));
+            Assert.Equal(summary.GetProperty("money").GetSingle(), save.RootElement.GetProperty("floats").GetProperty("Money").GetSingle());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
