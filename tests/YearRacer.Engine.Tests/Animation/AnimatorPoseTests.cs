@@ -66,13 +66,13 @@ public sealed class AnimatorPoseTests
         rig.Animator.SetFloat("Speed", 1f);
         rig.Seconds(1f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++)
+        Assert.Equal(0, Allocations.Quietest(() =>
         {
-            rig.Animator.SetTrigger("Hit");
-            rig.Seconds(0.5f);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 50; i++)
+            {
+                rig.Animator.SetTrigger("Hit");
+                rig.Seconds(0.5f);
+            }
+        }));
     }
 }

@@ -5,6 +5,8 @@ using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 using YearRacer.Engine.Tests.Physics;
 
+using YearRacer.Engine.Tests.Support;
+
 namespace YearRacer.Engine.Tests.Debugging;
 
 public sealed class DebugDrawTests
@@ -107,16 +109,7 @@ public sealed class DebugDrawTests
 
         DebugDraw.Of(scene.World).GizmosVisible = true;
         Tick(scene, 30);
-        // The quietest of a few windows: the runtime may allocate now and then on its own (code moving to optimised tiers).
-        long allocated = long.MaxValue;
-        for (int window = 0; window < 3 && allocated > 0; window++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Tick(scene, 60);
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Quietest(() => Tick(scene, 60)));
     }
 
     // The world's own frames, without the host's frame statistics.

@@ -95,9 +95,7 @@ public class PathFollowerTests
         Approx.Equal(new Vector3(0, 0, 6), follower.Transform.Position);
     }
 
-    // The follower's own steps are measured (the frame loop around them is not this test's business). The runtime may
-    // allocate once in a while on this thread (methods moving to optimised code), so the steady state is the quietest
-    // of a few windows; a real per-step allocation shows in every one of them.
+    // The follower's own steps are measured (the frame loop around them is not this test's business).
     [Fact]
     public void Following_allocates_nothing_per_step()
     {
@@ -106,17 +104,13 @@ public class PathFollowerTests
         follower.Follow = true;
         _world.StepFrames(30);
 
-        long allocated = long.MaxValue;
-        for (int window = 0; window < 3 && allocated > 0; window++)
+        long allocated = Allocations.Quietest(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int step = 0; step < 60; step++)
             {
                 follower.OnUpdate();
             }
-
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        });
 
         Assert.False(follower.IsAtEnd);
         Assert.Equal(0, allocated);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using YearRacer.Engine.Tests.Support;
 using YearRacer.Engine.UI;
 
 namespace YearRacer.Engine.Tests.UI;
@@ -24,15 +25,7 @@ public sealed class SteadyStateTests
         scene.Box("label", new Vector2(0f, 600f), new Vector2(600f, 100f)).SceneObject.AddComponent<UILabel>().Text = "250 <sprite=0>";
 
         RunTaps(scene, 30);
-        // The runtime itself may allocate once in a while on this thread (methods moving to optimised code), so the
-        // steady state is the quietest of a few windows; a real per-frame allocation shows in every one of them.
-        long allocated = long.MaxValue;
-        for (int window = 0; window < 3 && allocated > 0; window++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            RunTaps(scene, 120);
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        long allocated = Allocations.Quietest(() => RunTaps(scene, 120));
 
         Assert.True(clicks > 0);
         Assert.Equal(0, allocated);
