@@ -16,7 +16,7 @@ internal sealed class LaneChooser(float skill, RandomSource random)
     // Among lanes worth the same, the one nearest the car wins, so the car does not wander.
     private const float DistancePenalty = 0.01f;
     // How far the way out lies from where the car is held, and how long the car keeps to it.
-    private const float EscapeGap = 1.6f;
+    private const float EscapeGap = 2.2f;
     private const double EscapeSeconds = 1.5;
 
     private readonly ILaneScore[] _scores =
