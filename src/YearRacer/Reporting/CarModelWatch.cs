@@ -19,22 +19,24 @@ internal sealed class CarModelWatch : IEndOfFrameSystem
     /// <inheritdoc/>
     public void EndOfFrame()
     {
-        if (GameManager.gameState != GameState.InGame || PlayerController.Instance is not { } car)
+        if (PlayerController.Instance is not { } car)
         {
             return;
         }
 
+        // The model is followed outside play too, so a change bought in the menu is not counted at the next start.
         int index = car.shapeShift.checkCarIndex;
-        if (car != _car)
-        {
-            _car = car;
-        }
-        else if (index != _modelIndex)
+        bool inPlay = GameManager.gameState == GameState.InGame;
+        if (inPlay && car == _car && index != _modelIndex)
         {
             ModelChanges++;
         }
 
+        _car = car;
         _modelIndex = index;
-        MaxYear = int.Max(MaxYear, car.year);
+        if (inPlay)
+        {
+            MaxYear = int.Max(MaxYear, car.year);
+        }
     }
 }
