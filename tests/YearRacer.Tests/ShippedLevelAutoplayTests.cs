@@ -7,24 +7,37 @@ namespace YearRacer.Tests;
 /// <summary>The shipped levels played by the built-in player through the launcher, each from a save that starts there.</summary>
 public class ShippedLevelAutoplayTests
 {
+    /// <summary>The index of every level file shipped in the content folder.</summary>
+    public static TheoryData<int> ShippedLevelIndexes() =>
+        [.. Enumerable.Range(0, Directory.GetFiles(ContentFolder.LevelsFolder(ContentFolder.Default), "*.json").Length)];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void Each_shipped_level_played_to_its_end_leaves_its_two_events_and_the_next_saved_index(int levelIndex)
+    [MemberData(nameof(ShippedLevelIndexes))]
+    public void Each_shipped_level_played_at_its_best_from_a_save_there_is_won_with_its_two_events_and_the_next_saved_index(int levelIndex)
     {
         using var run = new AutoplayRun(savedLevel: levelIndex);
 
         var report = run.Play("--levels", "1");
 
         int level = levelIndex + 1;
-        string end = report.GetProperty("runsWon").GetInt32() == 1 ? "level_completed" : "level_failed";
-        Assert.Equal(1, report.GetProperty("runsWon").GetInt32() + report.GetProperty("runsLost").GetInt32());
-        Assert.Equal([$"level_started {level}", $"{end} {level}"], run.Events());
+        Assert.Equal(1, report.GetProperty("runsWon").GetInt32());
+        Assert.Equal(0, report.GetProperty("runsLost").GetInt32());
+        Assert.Equal([$"level_started {level}", $"level_completed {level}"], run.Events());
         Assert.Equal(level, report.GetProperty("savedLevel").GetInt32());
         Assert.Equal(0, report.GetProperty("exceptions").GetInt32());
+    }
+
+    [Fact]
+    public void At_its_best_the_built_in_player_wins_every_shipped_level_in_a_row_and_its_car_changes_model()
+    {
+        int levels = ShippedLevelIndexes().Count;
+        using var run = new AutoplayRun();
+
+        var report = run.Play("--levels", levels.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.Equal(levels, report.GetProperty("runsWon").GetInt32());
+        Assert.True(report.GetProperty("modelChanges").GetInt32() > 0, "the car never changed model");
+        Assert.True(report.GetProperty("maxYear").GetInt32() >= 1920);
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
     private Action? _addToConveyor;
     private TweenHandle _punch;
 
+    /// <summary>True once the part has set off for the conveyor; hits no longer change its count.</summary>
+    public bool IsLeaving => _leaving;
+
     /// <summary>Draws the look, starts the bobbing and shows the count.</summary>
     protected override void OnCreate()
     {

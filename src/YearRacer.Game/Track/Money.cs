@@ -5,7 +5,10 @@ using YearRacer.Game.Economy;
 
 namespace YearRacer.Game.Track;
 
-/// <summary>A money pickup on the road: the car touching it adds the income value straight to the wallet, once.</summary>
+/// <summary>
+/// A money pickup on the road: the car touching it adds the income value straight to the wallet, once, and the run's
+/// ledger counts it as earned in play.
+/// </summary>
 public sealed class Money : Component, IPlayerCollideable
 {
     /// <summary>Played when collected.</summary>
@@ -23,7 +26,9 @@ public sealed class Money : Component, IPlayerCollideable
     // The wallet stores and announces the new amount itself; no sound, haptic or flying coin belongs to a pickup.
     private void Collected()
     {
-        PlayerStats.Money += UpgradesController.GetUpgradeItem<IncomeUpgrade>()!.GameValueFloat;
+        float amount = UpgradesController.GetUpgradeItem<IncomeUpgrade>()!.GameValueFloat;
+        PlayerStats.Money += amount;
+        RunLedger.For(World).Credit(amount);
         if (coll is not null)
         {
             coll.Enabled = false;

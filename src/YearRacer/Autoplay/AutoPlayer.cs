@@ -2,6 +2,7 @@ using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Flow;
+using YearRacer.Game.Player;
 using YearRacer.Game.UI;
 
 namespace YearRacer.Autoplay;
@@ -169,7 +170,17 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
             _lanes.StartRun(level, view.X);
         }
 
-        _lanes.Update(_world.Time.Time, view);
+        // The drift path carries the car; the finger stays still rather than fight it.
+        if (car.movement.currentState == PlayerMovement.MovementStates.Drifting)
+        {
+            return;
+        }
+
+        if (_lanes.Update(_world.Time.Time, view))
+        {
+            EngineLog.Warning($"Built-in player: the car has got no further for {ProgressWatch.StuckSeconds} s on level {LevelManager.GameLevelIndex} \"{level.Name}\"; steering to another lane.");
+        }
+
         var screen = new Vector2(_world.Screen.Width, _world.Screen.Height);
         if (!_fingerDown || _dragX < screen.X * EdgeMarginFraction || _dragX > screen.X * (1f - EdgeMarginFraction))
         {

@@ -9,7 +9,8 @@ namespace YearRacer.Autoplay;
 /// <param name="FireRate">Volleys per second.</param>
 /// <param name="Range">How far its projectiles fly.</param>
 /// <param name="BoundX">Half-width of the band it may steer in, around the road's centre.</param>
-internal readonly record struct CarView(float X, float Z, float Speed, float FireRate, float Range, float BoundX)
+/// <param name="FirePoints">Projectiles per volley.</param>
+internal readonly record struct CarView(float X, float Z, float Speed, float FireRate, float Range, float BoundX, int FirePoints = 1)
 {
     /// <summary>Half the width of the car's trigger volume: a track object closer than this sideways (plus its own half-width) is met.</summary>
     public const float HalfWidth = 0.7f;
@@ -21,8 +22,12 @@ internal readonly record struct CarView(float X, float Z, float Speed, float Fir
         float.Max(car.movement.Speed.Z, 1f),
         car.fireRate,
         car.range,
-        car.movement.boundX);
+        car.movement.boundX,
+        int.Max(1, car.movement.graphics?.SceneObject.GetComponent<PlayerShoot>()?.firePoint.Length ?? 1));
 
     /// <summary>How many projectiles an object <paramref name="distance"/> ahead, in line with the car, takes before the car reaches it.</summary>
     public float HitsBefore(float distance) => FireRate * float.Min(distance, Range) / Speed;
+
+    /// <summary>How many projectiles from all its guns an object <paramref name="distance"/> ahead, in line with every gun, takes before the car reaches it.</summary>
+    public float ShotsBefore(float distance) => HitsBefore(distance) * FirePoints;
 }

@@ -6,7 +6,8 @@ namespace YearRacer.Autoplay;
 /// <summary>
 /// Picks the sideways position the built-in player steers to. A few times a second it either takes the best lane by
 /// the scores of the track objects ahead, or, with a chance that falls as the skill falls, any lane at random; skill
-/// 1 always takes the best lane and skill 0 steers at random.
+/// 1 always takes the best lane and skill 0 steers at random. A car that stops getting further along the road is
+/// steered to another lane, away from whatever holds it.
 /// </summary>
 internal sealed class LaneChooser(float skill, RandomSource random)
 {
@@ -14,9 +15,19 @@ internal sealed class LaneChooser(float skill, RandomSource random)
     private const float LaneStep = 0.2f;
     // Among lanes worth the same, the one nearest the car wins, so the car does not wander.
     private const float DistancePenalty = 0.01f;
+    // How far the way out lies from where the car is held, and how long the car keeps to it.
+    private const float EscapeGap = 2.2f;
+    private const double EscapeSeconds = 1.5;
 
-    private readonly ILaneScore[] _scores = [new GateLaneScore(), new FinishDoorLaneScore()];
+    private readonly ILaneScore[] _scores =
+    [
+        new GateLaneScore(), new FinishDoorLaneScore(), new TrapLaneScore(), new EnemyLaneScore(), new CarPartLaneScore(),
+        new YearGateLaneScore(), new MoneyLaneScore(), new PadLaneScore(),
+    ];
+
+    private readonly ProgressWatch _progress = new();
     private double _nextDecision;
+    private bool _started;
 
     /// <summary>The lane last chosen.</summary>
     public float Target { get; private set; }
@@ -34,19 +45,40 @@ internal sealed class LaneChooser(float skill, RandomSource random)
 
         Target = carX;
         _nextDecision = 0;
+        _started = false;
     }
 
-    /// <summary>Decides again when the time for it has come.</summary>
-    public void Update(double time, in CarView car)
+    /// <summary>Decides again when the time for it has come; true when the car was found stuck and is steered out.</summary>
+    public bool Update(double time, in CarView car)
     {
+        if (!_started)
+        {
+            _started = true;
+            _progress.Start(time, car.Z);
+        }
+
+        if (_progress.IsStuck(time, car.Z))
+        {
+            Target = WayOut(car);
+            _nextDecision = time + EscapeSeconds;
+            return true;
+        }
+
         if (time < _nextDecision)
         {
-            return;
+            return false;
         }
 
         _nextDecision = time + DecisionSeconds;
         Target = random.Value < Skill ? BestLane(car) : random.Range(-car.BoundX, car.BoundX);
+        return false;
     }
+
+    // A random lane on the roomier side of the car, well clear of the lane it is held in.
+    private float WayOut(in CarView car) =>
+        car.X >= 0f
+            ? random.Range(-car.BoundX, float.Max(-car.BoundX, car.X - EscapeGap))
+            : random.Range(float.Min(car.BoundX, car.X + EscapeGap), car.BoundX);
 
     private float BestLane(in CarView car)
     {

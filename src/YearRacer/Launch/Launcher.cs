@@ -82,6 +82,7 @@ internal static class Launcher
         }
 
         var runs = world.AddSystem(new RunCounter(world, options.Levels));
+        var models = world.AddSystem(new CarModelWatch());
         if (options.Autoplay)
         {
             AutoPlayer.Attach(world, options.AutoplaySkill);
@@ -95,14 +96,14 @@ internal static class Launcher
 
         if (options.ReportFile is { } reportFile)
         {
-            ReportWriter.Write(reportFile, world, stats, Summarize(world, runs));
+            ReportWriter.Write(reportFile, world, stats, Summarize(world, runs, models));
         }
 
         return stopSignals.ExitCode;
     }
 
     // Before the game scene has started there is no wallet or saved level to speak of.
-    private static GameSummary Summarize(World world, RunCounter runs)
+    private static GameSummary Summarize(World world, RunCounter runs, CarModelWatch models)
     {
         var ledger = RunLedger.For(world);
         var counted = GameSummary.Empty with
@@ -112,6 +113,8 @@ internal static class Launcher
             RunsLost = runs.RunsLost,
             MoneyEarned = ledger.TotalEarned,
             UpgradesBought = ledger.UpgradesBought,
+            ModelChanges = models.ModelChanges,
+            MaxYear = models.MaxYear,
         };
         return GameManager.Instance is null
             ? counted

@@ -9,6 +9,12 @@ internal sealed record GameSummary(int RunsStarted, int RunsWon, int RunsLost, s
     /// <summary>Upgrades bought since launch.</summary>
     public int UpgradesBought { get; init; }
 
+    /// <summary>Car model changes made in play since launch.</summary>
+    public int ModelChanges { get; init; }
+
+    /// <summary>The highest model year reached in play since launch.</summary>
+    public int MaxYear { get; init; }
+
     /// <summary>A summary with nothing to say yet.</summary>
     public static readonly GameSummary Empty = new(0, 0, 0, null, null, null);
 }

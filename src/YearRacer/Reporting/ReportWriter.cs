@@ -29,6 +29,8 @@ internal static class ReportWriter
             SavedLevel = game.SavedLevel,
             MoneyEarned = game.MoneyEarned,
             UpgradesBought = game.UpgradesBought,
+            ModelChanges = game.ModelChanges,
+            MaxYear = game.MaxYear,
         };
 
         try

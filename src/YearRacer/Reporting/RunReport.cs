@@ -38,6 +38,10 @@ internal sealed record RunReport
     public float MoneyEarned { get; init; }
 
     public int UpgradesBought { get; init; }
+
+    public int ModelChanges { get; init; }
+
+    public int MaxYear { get; init; }
 }
 
 [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]

@@ -12,9 +12,11 @@ public class LevelLoaderTests
     [Fact]
     public void The_shipped_levels_load_in_file_name_order()
     {
-        var levels = LevelLoader.LoadAll(ContentFolder.LevelsFolder(ShippedContent.Folder));
+        string folder = ContentFolder.LevelsFolder(ShippedContent.Folder);
+        var levels = LevelLoader.LoadAll(folder);
 
-        Assert.Equal(["01-warm-up", "02-long-straight", "03-dusk-run", "04-barricade-alley", "05-gauntlet", "06-drift-canyon", "07-year-lane"], levels.Select(level => level.Name));
+        Assert.Equal(Directory.GetFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal), levels.Select(level => level.Name));
+        Assert.Equal("01-warm-up", levels[0].Name);
     }
 
     [Fact]

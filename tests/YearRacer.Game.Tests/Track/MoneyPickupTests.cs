@@ -26,4 +26,18 @@ public sealed class MoneyPickupTests
         Assert.Equal(before + DriftCanyon.Income, PlayerStats.Money);
         Assert.DoesNotContain(_level.Game.UI.moneyPanel.Transform.Children, child => child.SceneObject.Name == "FlyingCoin" && child.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_coin_taken_counts_as_money_earned_in_the_run()
+    {
+        _level.StartAt(0f, 10f);
+        var ledger = RunLedger.For(_level.Game.World);
+        float runBefore = ledger.RunEarned;
+        float totalBefore = ledger.TotalEarned;
+
+        _level.StepUntil(() => ledger.TotalEarned != totalBefore, "the pickup");
+
+        Assert.Equal(runBefore + DriftCanyon.Income, ledger.RunEarned);
+        Assert.Equal(totalBefore + DriftCanyon.Income, ledger.TotalEarned);
+    }
 }
