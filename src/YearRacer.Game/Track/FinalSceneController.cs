@@ -24,7 +24,7 @@ public sealed class FinalSceneController : Singleton<FinalSceneController>
     public Vector3 finishCameraPosition = new(4f, 3.2f, 7f);
 
     /// <summary>The camera's Euler angles in its rig while the winning car stands.</summary>
-    public Vector3 finishCameraEuler = new(18f, 212f, 0f);
+    public Vector3 finishCameraEuler = new(14f, 210f, 0f);
 
     /// <summary>The first call wins the level and stops the car; later calls do nothing.</summary>
     public void StartFinalScene()
@@ -51,7 +51,9 @@ public sealed class FinalSceneController : Singleton<FinalSceneController>
         }
 
         car.movement.Enabled = false;
-        var end = car.Transform.LocalPosition + new Vector3(0f, 0f, brakeDistance);
+        // It also rolls back to the road's middle, where the finish camera looks, wherever it was steered.
+        var at = car.Transform.LocalPosition;
+        var end = new Vector3(0f, at.Y, at.Z + brakeDistance);
         car.Transform.TweenLocalMove(end, brakeSeconds).SetEase(Ease.OutCubic);
         CameraManager.ChangeCameraLocalTransform(finishCameraPosition, finishCameraEuler, brakeSeconds);
     }
