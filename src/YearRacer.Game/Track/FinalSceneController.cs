@@ -11,6 +11,8 @@ namespace YearRacer.Game.Track;
 /// </summary>
 public sealed class FinalSceneController : Singleton<FinalSceneController>
 {
+    private const float YearFadeSeconds = 0.3f;
+
     /// <summary>Set by the first arrival; stays set for the life of the level.</summary>
     public bool finalIsStarted;
 
@@ -55,6 +57,8 @@ public sealed class FinalSceneController : Singleton<FinalSceneController>
         var at = car.Transform.LocalPosition;
         var end = new Vector3(0f, at.Y, at.Z + brakeDistance);
         car.Transform.TweenLocalMove(end, brakeSeconds).SetEase(Ease.OutCubic);
+        // The year over the car would sit between the headline and the earnings.
+        car.yearIndicator.yearText?.TweenAlpha(0f, YearFadeSeconds);
         CameraManager.ChangeCameraLocalTransform(finishCameraPosition, finishCameraEuler, brakeSeconds);
     }
 }

@@ -153,7 +153,7 @@ public class FinishTests
     }
 
     [Fact]
-    public void The_winning_car_stands_in_the_middle_between_the_headline_and_the_continue_button()
+    public void The_winning_car_stands_in_the_middle_between_the_headline_and_the_continue_button_without_its_year()
     {
         var game = Started("""{ "kind": "Finish", "position": [0, 0, 150], "xGap": 1.6, "zGap": 10, "doorHealth": [1] }""");
         var car = LevelManager.CurrentLevel!.playerController!;
@@ -169,6 +169,7 @@ public class FinishTests
         var button = panel.continueButton.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
         float width = game.World.Screen.Width;
 
+        Assert.Equal(0f, car.yearIndicator.yearText!.Alpha);
         Assert.InRange(seen.X, 0.42f * width, 0.58f * width);
         Assert.InRange(seen.Y, float.Min(title.Center.Y, button.Center.Y) + (0.25f * float.Abs(title.Center.Y - button.Center.Y)), float.Max(title.Center.Y, button.Center.Y) - (0.25f * float.Abs(title.Center.Y - button.Center.Y)));
     }
