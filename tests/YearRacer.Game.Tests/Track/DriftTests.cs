@@ -36,6 +36,25 @@ public sealed class DriftTests
     }
 
     [Fact]
+    public void The_camera_rig_follows_the_car_sideways_through_the_drift_and_eases_back_to_its_x_after_it()
+    {
+        var follower = CameraManager.CameraFollower!;
+        _level.StartAt(0f, 4f);
+        float restingX = follower.Transform.Position.X;
+
+        _level.StepUntil(() => Drifting && MathF.Abs(_level.Car.Transform.Position.X + follower.offset.X - restingX) > 2f, "the car carried sideways");
+        _level.Game.StepSeconds(0.3);
+        // The rig trails the car by its smoothing, but far less than the car has gone aside.
+        float aside = _level.Car.Transform.Position.X + follower.offset.X;
+        Assert.InRange(MathF.Abs(follower.Transform.Position.X - aside), 0f, 0.6f * MathF.Abs(aside - restingX));
+
+        _level.StepUntil(() => !Drifting, "the drift end");
+        _level.Game.StepSeconds(0.5);
+        Assert.Equal(restingX, follower.Transform.Position.X, 3);
+        Assert.False(follower.followOnX);
+    }
+
+    [Fact]
     public void Firing_pauses_for_the_whole_drift_and_resumes_at_its_end()
     {
         _level.StartAt(0f, 4f);
