@@ -55,6 +55,32 @@ public sealed class DriftTests
     }
 
     [Fact]
+    public void The_car_stays_in_the_open_middle_of_the_screen_below_the_hud_through_the_whole_drift()
+    {
+        _level.Object("Canyon Trap").SetActive(false);
+        _level.StartAt(0f, 4f);
+        _level.StepUntil(() => Drifting, "the drift");
+        var camera = Engine.Rendering.Camera.FindMain(_level.Game.World)!;
+        var screen = _level.Game.World.Screen;
+        float lowest = float.MaxValue, highest = float.MinValue, left = float.MaxValue, right = float.MinValue;
+        _level.StepUntil(
+            () =>
+            {
+                var seen = camera.WorldToScreen(_level.Car.Transform.Position);
+                (lowest, highest) = (float.Min(lowest, seen.Y / screen.Height), float.Max(highest, seen.Y / screen.Height));
+                (left, right) = (float.Min(left, seen.X / screen.Width), float.Max(right, seen.X / screen.Width));
+                return !Drifting;
+            },
+            "the drift end");
+
+        // Screen heights count from the bottom; the level line and the car progress widget take the top fifth.
+        Assert.InRange(left, 0.2f, 0.8f);
+        Assert.InRange(right, 0.2f, 0.8f);
+        Assert.InRange(lowest, 0.25f, 0.72f);
+        Assert.InRange(highest, 0.25f, 0.72f);
+    }
+
+    [Fact]
     public void Firing_pauses_for_the_whole_drift_and_resumes_at_its_end()
     {
         _level.StartAt(0f, 4f);
