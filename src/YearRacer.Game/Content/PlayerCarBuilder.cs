@@ -41,7 +41,7 @@ public static class PlayerCarBuilder
         movement.Enabled = false;
         movement.explosionParticles = Burst(root, "Explosion", Spray(60, 9f, "#ffd04a", "#ff3b1f"));
         movement.smokeParticles = Burst(root, "Smoke", Spray(40, 3f, "#5a5a5a", "#202020"));
-        movement.driftCam = Marker(root, "DriftCam", new Vector3(-4f, 6f, -6f), new Vector3(35f, 30f, 0f)).Transform;
+        movement.driftCam = Marker(root, "DriftCam", new Vector3(-4f, 6f, -6f), new Vector3(30f, 22f, 0f)).Transform;
         movement.rotationPoint = Marker(root, "RotationPoint", new Vector3(0f, 0f, 0.6f), Vector3.Zero).Transform;
         movement.indicator = Indicator(root);
 

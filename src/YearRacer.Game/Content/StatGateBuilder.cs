@@ -45,6 +45,7 @@ public static class StatGateBuilder
         door.breakParticles = Effect(gate, "BreakParticles", 0.7f, SplinterLook);
         door.helpsMark = HelpsMark(gate);
         door.hurtsMark = HurtsMark(gate);
+        gate.AddComponent<PassedLabelHider>();
         return door;
     }
 

@@ -64,6 +64,7 @@ public static class YearGateKind
         volume.Center = YearGateLooks.VolumeCenter;
         gate.ps = YearGateLooks.Swallow(gateObject);
         YearGateLooks.Frame(gateObject);
+        gateObject.AddComponent<PassedLabelHider>();
         for (int i = 0; i < DoorCount; i++)
         {
             var (door, fill) = YearGateLooks.Door(gateObject, new Vector3((i - 1) * DoorSpacing, 0f, 0f));

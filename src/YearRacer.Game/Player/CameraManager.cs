@@ -50,12 +50,45 @@ public sealed class CameraManager : Component
         }
     }
 
+    /// <summary>
+    /// Lets the rig follow the car sideways as well (a drift path carries the car off its lane band, out of the resting
+    /// view), or stops that and eases the rig back over <paramref name="seconds"/> to the x it had before.
+    /// </summary>
+    public static void FollowSideways(bool follow, float seconds)
+    {
+        if (Found() is not { CameraFollower: { } rig } state)
+        {
+            return;
+        }
+
+        if (follow)
+        {
+            state.SidewaysFrom ??= rig.Transform.Position.X;
+            rig.followOnX = true;
+        }
+        else if (state.SidewaysFrom is { } x)
+        {
+            rig.followOnX = false;
+            state.SidewaysFrom = null;
+            rig.Transform.TweenMoveX(x, seconds);
+        }
+    }
+
     /// <summary>Puts the camera back at its resting placement at once, ending any move still running (a new level starts there).</summary>
     public static void PlaceCameraAtRest()
     {
         if (Found() is not { MainCamera: { } main } state)
         {
             return;
+        }
+
+        // A level left in the middle of a drift must not leave the rig following sideways or off its x.
+        if (state is { CameraFollower: { } rig, SidewaysFrom: { } x })
+        {
+            Tweens.KillAll(rig.Transform);
+            rig.followOnX = false;
+            rig.Transform.Position = rig.Transform.Position with { X = x };
+            state.SidewaysFrom = null;
         }
 
         var camera = main.Transform;

@@ -19,6 +19,9 @@ public sealed class CameraState
     /// <summary>The camera's local Euler angles when it was found.</summary>
     public Vector3 DefaultRotation { get; set; }
 
+    /// <summary>The rig's world x before it began to follow the car sideways, or null while it does not.</summary>
+    public float? SidewaysFrom { get; set; }
+
     /// <summary>The shake in progress.</summary>
     public TweenHandle ShakeTween { get; set; }
 }

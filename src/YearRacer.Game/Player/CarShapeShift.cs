@@ -30,8 +30,8 @@ public sealed class CarShapeShift : Component
     public SceneObject? CurrentCar => _currentCarObj;
 
     /// <summary>
-    /// Subscribes first to the controller's model and year events, takes the car list, spawns the model of entry 0 and
-    /// silences that first swap sound.
+    /// Subscribes first to the controller's model and year events, takes the car list, spawns the model of the car's
+    /// starting year and silences that first swap sound.
     /// </summary>
     public void Init()
     {
@@ -40,6 +40,9 @@ public sealed class CarShapeShift : Component
         controller.OnYearChange += CheckShapeShift;
         carYearList = GameManager.Instance!.gameConfigs.carYearList;
         _myTransform = Transform;
+        // A bought starting year shows its own model from the start, not the first one until the first year change.
+        StepToYear(controller.year);
+        checkCarIndex = _carIndex;
         controller.RaiseShapeShift();
         AudioManager.For(World).Stop(_shapeShiftSoundId);
     }
@@ -47,23 +50,7 @@ public sealed class CarShapeShift : Component
     /// <summary>Steps through the thresholds the year has crossed and announces a changed model once.</summary>
     public void CheckShapeShift()
     {
-        int year = Controller.year;
-        while (_carIndex < carYearList.Count - 1)
-        {
-            if (year >= carYearList[_carIndex + 1].year)
-            {
-                _carIndex++;
-            }
-            else if (_carIndex < carYearList.Count && year >= 1 && _carIndex > 0 && year < carYearList[_carIndex].year)
-            {
-                _carIndex--;
-            }
-            else
-            {
-                break;
-            }
-        }
-
+        StepToYear(Controller.year);
         if (_carIndex != checkCarIndex)
         {
             checkCarIndex = _carIndex;
@@ -89,6 +76,26 @@ public sealed class CarShapeShift : Component
         var movement = Controller.movement;
         movement.graphics = _currentCarObj?.Transform;
         movement.Spiin();
+    }
+
+    // Only the thresholds crossed count; once the last entry is reached it is kept.
+    private void StepToYear(int year)
+    {
+        while (_carIndex < carYearList.Count - 1)
+        {
+            if (year >= carYearList[_carIndex + 1].year)
+            {
+                _carIndex++;
+            }
+            else if (_carIndex < carYearList.Count && year >= 1 && _carIndex > 0 && year < carYearList[_carIndex].year)
+            {
+                _carIndex--;
+            }
+            else
+            {
+                break;
+            }
+        }
     }
 
     private PlayerController Controller => GetComponent<PlayerController>() ?? PlayerController.Instance!;

@@ -47,6 +47,7 @@ public sealed partial class PlayerMovement
         }
 
         currentState = MovementStates.Drifting;
+        CameraManager.FollowSideways(true, 0f);
         if (driftCam is not null)
         {
             CameraManager.ChangeCameraLocalTransform(driftCam.LocalPosition, driftCam.LocalEulerAngles, 0.3f);
@@ -67,6 +68,7 @@ public sealed partial class PlayerMovement
         currentState = MovementStates.Default;
         _driftRotation = 0f;
         CameraManager.ChangeCameraDefaultPosition(0.3f);
+        CameraManager.FollowSideways(false, 0.3f);
     }
 
     private void DriftingStep(float dt)

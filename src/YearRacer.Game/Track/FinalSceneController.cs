@@ -11,6 +11,8 @@ namespace YearRacer.Game.Track;
 /// </summary>
 public sealed class FinalSceneController : Singleton<FinalSceneController>
 {
+    private const float YearFadeSeconds = 0.3f;
+
     /// <summary>Set by the first arrival; stays set for the life of the level.</summary>
     public bool finalIsStarted;
 
@@ -24,7 +26,7 @@ public sealed class FinalSceneController : Singleton<FinalSceneController>
     public Vector3 finishCameraPosition = new(4f, 3.2f, 7f);
 
     /// <summary>The camera's Euler angles in its rig while the winning car stands.</summary>
-    public Vector3 finishCameraEuler = new(18f, 212f, 0f);
+    public Vector3 finishCameraEuler = new(14f, 210f, 0f);
 
     /// <summary>The first call wins the level and stops the car; later calls do nothing.</summary>
     public void StartFinalScene()
@@ -51,8 +53,12 @@ public sealed class FinalSceneController : Singleton<FinalSceneController>
         }
 
         car.movement.Enabled = false;
-        var end = car.Transform.LocalPosition + new Vector3(0f, 0f, brakeDistance);
+        // It also rolls back to the road's middle, where the finish camera looks, wherever it was steered.
+        var at = car.Transform.LocalPosition;
+        var end = new Vector3(0f, at.Y, at.Z + brakeDistance);
         car.Transform.TweenLocalMove(end, brakeSeconds).SetEase(Ease.OutCubic);
+        // The year over the car would sit between the headline and the earnings.
+        car.yearIndicator.yearText?.TweenAlpha(0f, YearFadeSeconds);
         CameraManager.ChangeCameraLocalTransform(finishCameraPosition, finishCameraEuler, brakeSeconds);
     }
 }

@@ -36,6 +36,51 @@ public sealed class DriftTests
     }
 
     [Fact]
+    public void The_camera_rig_follows_the_car_sideways_through_the_drift_and_eases_back_to_its_x_after_it()
+    {
+        var follower = CameraManager.CameraFollower!;
+        _level.StartAt(0f, 4f);
+        float restingX = follower.Transform.Position.X;
+
+        _level.StepUntil(() => Drifting && MathF.Abs(_level.Car.Transform.Position.X + follower.offset.X - restingX) > 2f, "the car carried sideways");
+        _level.Game.StepSeconds(0.3);
+        // The rig trails the car by its smoothing, but far less than the car has gone aside.
+        float aside = _level.Car.Transform.Position.X + follower.offset.X;
+        Assert.InRange(MathF.Abs(follower.Transform.Position.X - aside), 0f, 0.6f * MathF.Abs(aside - restingX));
+
+        _level.StepUntil(() => !Drifting, "the drift end");
+        _level.Game.StepSeconds(0.5);
+        Assert.Equal(restingX, follower.Transform.Position.X, 3);
+        Assert.False(follower.followOnX);
+    }
+
+    [Fact]
+    public void The_car_stays_in_the_open_middle_of_the_screen_below_the_hud_through_the_whole_drift()
+    {
+        _level.Object("Canyon Trap").SetActive(false);
+        _level.StartAt(0f, 4f);
+        _level.StepUntil(() => Drifting, "the drift");
+        var camera = Engine.Rendering.Camera.FindMain(_level.Game.World)!;
+        var screen = _level.Game.World.Screen;
+        float lowest = float.MaxValue, highest = float.MinValue, left = float.MaxValue, right = float.MinValue;
+        _level.StepUntil(
+            () =>
+            {
+                var seen = camera.WorldToScreen(_level.Car.Transform.Position);
+                (lowest, highest) = (float.Min(lowest, seen.Y / screen.Height), float.Max(highest, seen.Y / screen.Height));
+                (left, right) = (float.Min(left, seen.X / screen.Width), float.Max(right, seen.X / screen.Width));
+                return !Drifting;
+            },
+            "the drift end");
+
+        // Screen heights count from the bottom; the level line and the car progress widget take the top fifth.
+        Assert.InRange(left, 0.2f, 0.8f);
+        Assert.InRange(right, 0.2f, 0.8f);
+        Assert.InRange(lowest, 0.25f, 0.72f);
+        Assert.InRange(highest, 0.25f, 0.72f);
+    }
+
+    [Fact]
     public void Firing_pauses_for_the_whole_drift_and_resumes_at_its_end()
     {
         _level.StartAt(0f, 4f);

@@ -152,6 +152,28 @@ public class FinishTests
         Assert.Equal(CameraRig.CameraPosition, CameraManager.MainCameraTransform!.LocalPosition);
     }
 
+    [Fact]
+    public void The_winning_car_stands_in_the_middle_between_the_headline_and_the_continue_button_without_its_year()
+    {
+        var game = Started("""{ "kind": "Finish", "position": [0, 0, 150], "xGap": 1.6, "zGap": 10, "doorHealth": [1] }""");
+        var car = LevelManager.CurrentLevel!.playerController!;
+        car.Transform.LocalPosition += new Vector3(2.5f, 0f, 0f);
+        FinalSceneController.Instance!.StartFinalScene();
+        game.StepSeconds(2);
+        game.World.GetSystem<Engine.UI.UIEventSystem>()!.RefreshLayout();
+
+        var camera = Engine.Rendering.Camera.FindMain(game.World)!;
+        var seen = camera.WorldToScreen(car.Transform.Position + new Vector3(0f, 0.5f, 0f));
+        var panel = game.UI.GetPanel<FinishSuccessPanel>()!;
+        var title = panel.SceneObject.Transform.Find("Title")!.SceneObject.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+        var button = panel.continueButton.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+        float width = game.World.Screen.Width;
+
+        Assert.Equal(0f, car.yearIndicator.yearText!.Alpha);
+        Assert.InRange(seen.X, 0.42f * width, 0.58f * width);
+        Assert.InRange(seen.Y, float.Min(title.Center.Y, button.Center.Y) + (0.25f * float.Abs(title.Center.Y - button.Center.Y)), float.Max(title.Center.Y, button.Center.Y) - (0.25f * float.Abs(title.Center.Y - button.Center.Y)));
+    }
+
     private static GameHarness Booted(string finishEntry) => new GameHarness(content: TrackLevel.With(finishEntry)).BootToMenu();
 
     private static GameHarness Started(string finishEntry)

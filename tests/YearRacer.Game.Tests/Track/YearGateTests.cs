@@ -51,6 +51,21 @@ public sealed class YearGateTests
     }
 
     [Fact]
+    public void The_gate_shows_its_labels_until_the_car_crosses_it_and_never_again_after()
+    {
+        var labels = _gate.SceneObject.GetComponentsInChildren<Engine.Rendering.WorldLabel>();
+        var car = LevelManager.CurrentLevel!.playerController!;
+        _game.PressStart();
+        _game.StepUntil(() => car.Transform.Position.Z > YearLaneLevel.GateZ - 1f, "the car just before the gate");
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label => Assert.Equal(1f, label.Alpha));
+
+        _game.StepUntil(() => car.Transform.Position.Z > YearLaneLevel.GateZ + 0.1f, "the car past the gate");
+        _game.StepFrames(1);
+        Assert.All(labels, label => Assert.Equal(0f, label.Alpha));
+    }
+
+    [Fact]
     public void An_object_that_slides_into_the_gate_is_told_and_stays_where_it_is()
     {
         var enemy = _game.World.CreateObject("Enemy", LevelManager.CurrentLevelObject!.Transform);

@@ -96,6 +96,30 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_middle_page_reads_above_the_car_and_a_bottom_page_below_it()
+    {
+        var game = Running();
+        NextPage(game, "Steer");
+        game.World.GetSystem<UIEventSystem>()!.RefreshLayout();
+        var camera = Engine.Rendering.Camera.FindMain(game.World)!;
+        var car = LevelManager.CurrentLevel!.playerController!.Transform.Position;
+        float carY = camera.WorldToScreen(car).Y;
+        float aheadY = camera.WorldToScreen(car + new Vector3(0f, 0f, 20f)).Y;
+        float up = MathF.Sign(aheadY - carY);
+        float height = game.World.Screen.Height;
+        float middle = Tutorial.tutorialText.Rect!.ScreenRect.Center.Y;
+
+        Assert.InRange((middle - carY) * up, 0.2f * height, 0.4f * height);
+
+        Tutorial.ShowTutorialInfo(new TutorialInfo { text = "Low", textPosition = TutorialTextPosition.Bottom });
+        game.World.GetSystem<UIEventSystem>()!.RefreshLayout();
+        var rect = Tutorial.tutorialText.Rect!.ScreenRect;
+        float bottom = up > 0f ? rect.Y : rect.Y + rect.Height;
+
+        Assert.InRange((carY - bottom) * up, 0.3f * height, 0.48f * height);
+    }
+
+    [Fact]
     public void A_spot_over_a_3D_point_sits_where_the_camera_saw_it_when_the_page_showed_and_stays_there()
     {
         var game = Running();

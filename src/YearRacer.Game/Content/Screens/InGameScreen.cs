@@ -11,11 +11,17 @@ namespace YearRacer.Game.Content.Screens;
 /// </summary>
 internal static class InGameScreen
 {
+    private const float DamageTint = 0.4f;
+
     public static InGamePanel Build(Transform canvas)
     {
         var panel = UiParts.PanelObject<InGamePanel>(canvas, "InGamePanel");
         var root = panel.Transform;
         var damage = UiParts.Fill(root, "DamageOverlay");
+        // The traps flash the overlay to full; a full flash tints the road red without hiding the car and the trap.
+        var tint = damage.SceneObject.AddComponent<OpacityGroup>();
+        tint.Alpha = DamageTint;
+        tint.ReceivesPointer = false;
         panel.damagedUI = UiParts.Panel(damage, Palette.Damage, rounded: false);
         panel.damagedUI.RaycastTarget = false;
 

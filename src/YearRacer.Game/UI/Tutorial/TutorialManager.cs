@@ -52,6 +52,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>Text alignments indexed by <see cref="TutorialTextPosition"/>.</summary>
     public readonly TextAlignment[] textAlignments = [TextAlignment.Bottom, TextAlignment.Midline, TextAlignment.Top];
 
+    /// <summary>
+    /// Moves of the text from its laid-out position, indexed by <see cref="TutorialTextPosition"/>: the car sits just
+    /// below the middle of the screen, so a bottom text drops lower and a middle text rises between the car and the
+    /// road ahead, and neither covers the car.
+    /// </summary>
+    public readonly Vector2[] textPositionShifts = [new(0f, -130f), new(0f, 380f), Vector2.Zero];
+
     private SceneObject? _content;
 
     /// <summary>Raised after a page is shown.</summary>
@@ -108,7 +115,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         }
 
         tutorialText.Text = tutorialInfo.text;
-        tutorialText.Rect!.AnchoredPosition = tutorialInfo.changeTextPadding ? tutorialInfo.textPadding : defaultTextAnchorPosition;
+        tutorialText.Rect!.AnchoredPosition = tutorialInfo.changeTextPadding
+            ? tutorialInfo.textPadding
+            : defaultTextAnchorPosition + textPositionShifts[(int)tutorialInfo.textPosition];
         tutorialText.Alignment = textAlignments[(int)tutorialInfo.textPosition];
         tutorialPanel.SetActive(true);
         ChangeMaskSprite(defaultCircleSprite);
