@@ -16,27 +16,28 @@ public static class ContentSchemas
     /// <summary>True when <paramref name="instance"/> satisfies the schema <paramref name="name"/>.</summary>
     public static bool Accepts(string name, JsonNode? instance)
     {
-        JsonSchema schema;
+        // A loaded schema builds its evaluation state lazily and is not safe to evaluate from two threads at once,
+        // and tests that use it run in parallel: evaluations take turns.
         lock (Loaded)
         {
-            if (!Loaded.TryGetValue(name, out schema!))
+            if (!Loaded.TryGetValue(name, out var schema))
             {
                 schema = JsonSchema.FromText(Document(name).ToJsonString());
                 Loaded[name] = schema;
             }
-        }
 
-        try
-        {
-            var options = new EvaluationOptions { OutputFormat = OutputFormat.Flag };
-            // References into the schema's own definitions resolve through its registration.
-            options.SchemaRegistry.Register(schema);
-            return schema.Evaluate(instance, options).IsValid;
-        }
-        catch (FormatException)
-        {
-            // The library compares numbers as decimals: one beyond that range (1e39) is beyond every bound of the schemas.
-            return false;
+            try
+            {
+                var options = new EvaluationOptions { OutputFormat = OutputFormat.Flag };
+                // References into the schema's own definitions resolve through its registration.
+                options.SchemaRegistry.Register(schema);
+                return schema.Evaluate(instance, options).IsValid;
+            }
+            catch (FormatException)
+            {
+                // The library compares numbers as decimals: one beyond that range (1e39) is beyond every bound of the schemas.
+                return false;
+            }
         }
     }
 
