@@ -29,6 +29,9 @@ internal static class LevelPlayScene
 
     public static World EmptyRoad() => Start(Endless());
 
+    /// <summary>The stress level of 2,000 track objects, 300 of them moving.</summary>
+    public static World Stress() => Start(StressLevel.Load());
+
     /// <summary>Runs <paramref name="frames"/> frames of 1/60 s.</summary>
     public static void Play(World world, int frames)
     {
