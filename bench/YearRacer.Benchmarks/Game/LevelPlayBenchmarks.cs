@@ -4,10 +4,10 @@ using YearRacer.Engine.Core;
 namespace YearRacer.Benchmarks.Game;
 
 /// <summary>
-/// One frame of steady play on the busiest shipped level (stat gates shot and passed, barricades breaking, the finish
-/// rows standing ahead) against one frame on an empty road, each after a two-second warm-up of a fresh run. An
-/// iteration plays 1200 frames, the car's way from z 24 past the last gate; the level's frame must stay within 1.5
-/// times the empty road's, and both allocation columns must read 0.
+/// One frame of steady play on the busiest shipped level (<see cref="LevelPlayScene.BusiestLevel"/>) and on the stress
+/// level against one frame on an empty road, each after a two-second warm-up of a fresh run with the car in the left
+/// lane. An iteration plays 1200 frames; the busiest level's frame must stay within 33 µs, the stress level's within
+/// 100 µs, and every allocation column must read 0.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1, 1)]
@@ -23,17 +23,16 @@ public class LevelPlayBenchmarks
     [IterationSetup(Target = nameof(BusiestLevelFrame))]
     public void StartBusiestLevel() => _world = LevelPlayScene.Busiest();
 
+    [IterationSetup(Target = nameof(StressLevelFrame))]
+    public void StartStressLevel() => _world = LevelPlayScene.Stress();
+
     [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerIteration)]
-    public void EmptyRoadFrame() => Play();
+    public void EmptyRoadFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
 
     [Benchmark(OperationsPerInvoke = FramesPerIteration)]
-    public void BusiestLevelFrame() => Play();
+    public void BusiestLevelFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
 
-    private void Play()
-    {
-        for (int frame = 0; frame < FramesPerIteration; frame++)
-        {
-            _world.Tick(1f / 60f);
-        }
-    }
+    /// <summary>The stress level (<see cref="StressLevel"/>): ≤ 100 µs and 0 B per frame.</summary>
+    [Benchmark(OperationsPerInvoke = FramesPerIteration)]
+    public void StressLevelFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
 }

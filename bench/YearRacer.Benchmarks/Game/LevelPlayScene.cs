@@ -13,14 +13,33 @@ namespace YearRacer.Benchmarks.Game;
 /// </summary>
 internal static class LevelPlayScene
 {
-    /// <summary>The shipped level with the most gates and finish rows.</summary>
-    public const string BusiestLevel = "05-gauntlet.json";
+    /// <summary>The shipped level with the most track objects (the slowest in <see cref="ShippedLevelFrameBenchmarks"/>).</summary>
+    public const string BusiestLevel = "07-year-lane.json";
 
     private const int WarmUpFrames = 120;
 
-    public static World Busiest() => Start(LevelLoader.Load(Path.Combine(ContentFolder.LevelsFolder(ContentFolder.Default), BusiestLevel)));
+    public static World Busiest() => Shipped(BusiestLevel);
+
+    /// <summary>The shipped level of that file name, started and warmed up.</summary>
+    public static World Shipped(string fileName) => Start(LevelLoader.Load(Path.Combine(ContentFolder.LevelsFolder(ContentFolder.Default), fileName)));
+
+    /// <summary>The file names of the shipped levels, in play order.</summary>
+    public static IEnumerable<string> ShippedLevels() =>
+        Directory.GetFiles(ContentFolder.LevelsFolder(ContentFolder.Default), "*.json").Select(Path.GetFileName).Order()!;
 
     public static World EmptyRoad() => Start(Endless());
+
+    /// <summary>The stress level of 2,000 track objects, 300 of them moving.</summary>
+    public static World Stress() => Start(StressLevel.Load());
+
+    /// <summary>Runs <paramref name="frames"/> frames of 1/60 s.</summary>
+    public static void Play(World world, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            world.Tick(1f / 60f);
+        }
+    }
 
     private static World Start(LevelData level)
     {

@@ -8,7 +8,8 @@ public sealed partial class CharacterMover
 {
     private const int ResolveIterations = 4;
     private const int MaxSubsteps = 64;
-    private readonly List<WorldShape> _nearby = [];
+    // Room for a busy stretch of road from the start, so the first moves of a new car do not grow the list mid-run.
+    private readonly List<WorldShape> _nearby = new(32);
 
     /// <summary>
     /// Moves the capsule (placed as <paramref name="shape"/> when the object stood at <paramref name="origin"/>) from

@@ -129,6 +129,17 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     public Color ColorOf(in Particle particle) => Color.Lerp(StartColor, EndColor, particle.LifeFraction);
 
     /// <inheritdoc/>
+    protected internal override void OnCreate()
+    {
+        base.OnCreate();
+        // Made with the effect rather than at its first particle, so the first emission allocates nothing.
+        _random ??= NewRandom();
+    }
+
+    // Seeded from the world's seed and the effect's creation number, so a seeded world replays its particles.
+    private Random NewRandom() => new(World.Random.DerivedSeed(Sequence));
+
+    /// <inheritdoc/>
     protected internal override void OnEnabled()
     {
         base.OnEnabled();
@@ -193,8 +204,7 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
 
     private Particle NewParticle()
     {
-        // Seeded from the world's seed and the effect's creation number, so a seeded world replays its particles.
-        var random = _random ??= new Random(World.Random.DerivedSeed(Sequence));
+        var random = _random ??= NewRandom();
         // A direction within the spread cone around local up, then into world space.
         float cosSpread = float.Cos(float.Clamp(SpreadAngle, 0f, 180f) * Rotations.Deg2Rad);
         float z = 1f - (random.NextSingle() * (1f - cosSpread));

@@ -1,15 +1,16 @@
-using System.Globalization;
 using YearRacer.Engine.Core;
 
 namespace YearRacer.Engine.Services;
 
-public sealed partial class PublisherSdk
+public sealed partial class PublisherSdk : IDisposable
 {
     /// <summary>The event log's name in the data folder.</summary>
     public const string EventsFileName = "events.jsonl";
 
     private readonly TimeProvider _clock;
     private bool _writeProblemReported;
+    private readonly byte[] _line = new byte[256];
+    private FileStream? _events;
 
     /// <summary>The event log's full path; null when events are not recorded.</summary>
     public string? EventsPath { get; }
@@ -23,7 +24,15 @@ public sealed partial class PublisherSdk
     /// <summary>The 1-based level <paramref name="level"/> was lost.</summary>
     public void LevelFailed(int level) => Append("level_failed", level);
 
-    // One JSON object per line; the file is opened per event because there are only a few per run.
+    /// <summary>Closes the event log.</summary>
+    public void Dispose()
+    {
+        _events?.Dispose();
+        _events = null;
+    }
+
+    // One JSON object per line, written straight through to a log kept open from the first event on: the line is
+    // formatted into a kept buffer, so an event in the middle of play (a run starting) allocates nothing.
     private void Append(string name, int level)
     {
         if (EventsPath is null)
@@ -31,12 +40,19 @@ public sealed partial class PublisherSdk
             return;
         }
 
-        string at = _clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
-        string line = string.Create(CultureInfo.InvariantCulture, $"{{\"event\":\"{name}\",\"level\":{level},\"at\":\"{at}\"}}\n");
+        var line = new EventLine(_line);
+        line.Text("{\"event\":\"");
+        line.Text(name);
+        line.Text("\",\"level\":");
+        line.Number(level);
+        line.Text(",\"at\":\"");
+        line.Timestamp(_clock.GetUtcNow().UtcDateTime);
+        line.Text("\"}\n");
+        int length = line.Length;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(EventsPath)!);
-            File.AppendAllText(EventsPath, line);
+            _events ??= OpenLog(EventsPath);
+            _events.Write(_line, 0, length);
         }
         catch (Exception exception)
         {
@@ -46,5 +62,12 @@ public sealed partial class PublisherSdk
                 EngineLog.Warning($"The event log '{EventsPath}' cannot be written ({exception.Message}); level events are not recorded.");
             }
         }
+    }
+
+    private static FileStream OpenLog(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Unbuffered, so every line is on disk when the call returns; others may read the log meanwhile.
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 }

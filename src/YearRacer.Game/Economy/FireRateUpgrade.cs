@@ -17,7 +17,7 @@ public sealed class FireRateUpgrade : UpgradeItemBase
     {
     }
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.GetPriceValues(), level - 1);
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.PriceRows(), level - 1);
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.GetPropertyValues(), level - 1);
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.FireRateUpgradeMultiplier.PropertyRows(), level - 1);
 }

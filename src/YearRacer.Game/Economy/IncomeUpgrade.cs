@@ -17,7 +17,7 @@ public sealed class IncomeUpgrade : UpgradeItemBase
     {
     }
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPriceValues(), level - 1);
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.PriceRows(), level - 1);
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.GetPropertyValues(), level - 1);
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.IncomeUpgradeMultiplier.PropertyRows(), level - 1);
 }

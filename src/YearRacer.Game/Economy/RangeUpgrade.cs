@@ -17,7 +17,7 @@ public sealed class RangeUpgrade : UpgradeItemBase
     {
     }
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.GetPriceValues(), level - 1);
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.PriceRows(), level - 1);
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.GetPropertyValues(), level - 1);
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.RangeUpgradeMultiplier.PropertyRows(), level - 1);
 }

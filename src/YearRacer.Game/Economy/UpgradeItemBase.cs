@@ -82,7 +82,7 @@ public abstract class UpgradeItemBase
     /// table is flat), in the arithmetic of the entries (32-bit float for the price tables). A negative index (a saved
     /// level below 1, edited from outside) reads as the first entry.
     /// </summary>
-    protected static T GetContinousData<T>(T[] dataArray, int index) where T : INumber<T>
+    protected static T GetContinousData<T>(ReadOnlySpan<T> dataArray, int index) where T : INumber<T>
     {
         int n = RowCount(dataArray.Length);
         if (index < n)

@@ -8,6 +8,8 @@ public sealed class UpgradeMultiplier
 {
     public List<UpgradeMultiplierProperty> Properties = [];
 
+    private float[] _rows = [];
+
     /// <summary>A new array of the rows' prices, in row order.</summary>
     public float[] GetPriceValues()
     {
@@ -30,6 +32,41 @@ public sealed class UpgradeMultiplier
         }
 
         return values;
+    }
+
+    /// <summary>The rows' prices, in row order, read now into a kept buffer (valid until the next read of this table's rows).</summary>
+    public ReadOnlySpan<float> PriceRows()
+    {
+        var rows = Rows();
+        for (int i = 0; i < rows.Length; i++)
+        {
+            rows[i] = Properties[i].PriceValue;
+        }
+
+        return rows;
+    }
+
+    /// <summary>The rows' game values, in row order, read now into a kept buffer (valid until the next read of this table's rows).</summary>
+    public ReadOnlySpan<float> PropertyRows()
+    {
+        var rows = Rows();
+        for (int i = 0; i < rows.Length; i++)
+        {
+            rows[i] = Properties[i].PropertyValue;
+        }
+
+        return rows;
+    }
+
+    // Prices and values are read many times a run (each wallet change checks every card): one buffer serves them all.
+    private Span<float> Rows()
+    {
+        if (_rows.Length < Properties.Count)
+        {
+            _rows = new float[Properties.Count];
+        }
+
+        return _rows.AsSpan(0, Properties.Count);
     }
 
     /// <summary>A copy with its own row list.</summary>

@@ -17,7 +17,7 @@ public sealed class YearUpgrade : UpgradeItemBase
     {
     }
 
-    public override float GetPriceForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPriceValues(), level - 1);
+    public override float GetPriceForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.PriceRows(), level - 1);
 
-    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.GetPropertyValues(), level - 1);
+    public override float GetGameValueForLevel(int level) => GetContinousData(Configs.YearUpgradeMultiplier.PropertyRows(), level - 1);
 }

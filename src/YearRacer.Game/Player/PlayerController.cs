@@ -41,6 +41,8 @@ public sealed class PlayerController : Singleton<PlayerController>
         shapeShift.Init();
         GameManager.OnGameStarted += OnGameStarted;
         UpgradesController.OnItemUpgraded += UpgradesControllerOnOnItemUpgraded;
+        // The progress widget listens to this car from now, so the start of the run adds no listener.
+        GameManager.Instance?.uiManager?.GetPanel<InGamePanel>()?.uICars.Follow(this);
 
         // The scene's camera rig follows the car of the level being set up, keeping the rig's own offset.
         CameraManager.CameraFollower?.SetTarget(Transform);

@@ -63,7 +63,8 @@ public sealed class PlayerYearIndicator : Component
 
     private void SetText(int value)
     {
-        if (yearText is not null)
+        // The year shown keeps its text, so the start of a run makes no string.
+        if (yearText is not null && (value != _year || yearText.Text.Length == 0))
         {
             yearText.Text = value.ToString(CultureInfo.InvariantCulture);
         }

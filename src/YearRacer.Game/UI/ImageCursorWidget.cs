@@ -47,6 +47,8 @@ public sealed class ImageCursorWidget : Component, ILateFrameUpdate
 
     private SequenceHandle _clickImageSequence;
     private TweenHandle cursorVisibilityTween;
+    private Action? _showRipple;
+    private Action? _hideRipple;
 
     /// <inheritdoc/>
     protected override void OnEnabled() => cursorOpacityGroup.Alpha = cursorIsEnabled ? 1f : 0f;
@@ -97,16 +99,23 @@ public sealed class ImageCursorWidget : Component, ILateFrameUpdate
     {
         _clickImageSequence.Kill();
         var ripple = clickImage;
+        // The callbacks are made once, so a press allocates nothing.
+        _showRipple ??= ShowRipple;
+        _hideRipple ??= HideRipple;
         _clickImageSequence = World.Tweens().Sequence()
-            .AppendCallback(() =>
-            {
-                ripple.SceneObject.SetActive(true);
-                ripple.Transform.LocalScale = Vector3.One;
-                ripple.Alpha = 1f;
-            })
+            .AppendCallback(_showRipple)
             .Append(ripple.TweenAlpha(0f, RippleSeconds))
             .Join(ripple.Transform.TweenScale(1.5f, RippleSeconds))
-            .AppendCallback(() => ripple.SceneObject.SetActive(false))
+            .AppendCallback(_hideRipple)
             .SetRealTime();
     }
+
+    private void ShowRipple()
+    {
+        clickImage.SceneObject.SetActive(true);
+        clickImage.Transform.LocalScale = Vector3.One;
+        clickImage.Alpha = 1f;
+    }
+
+    private void HideRipple() => clickImage.SceneObject.SetActive(false);
 }

@@ -16,11 +16,24 @@ public sealed class InGamePanel : UIPanel
     /// <summary>The damage overlay whose alpha the traps fade; starts transparent.</summary>
     public UIImage damagedUI = null!;
 
+    private int _shownLevel = -1;
+
     /// <inheritdoc/>
     protected override void OnShowPanel(bool withAnimation)
     {
         base.OnShowPanel(withAnimation);
         // Rewritten at every show, also when a pause ends.
-        levelText.Text = string.Format(CultureInfo.InvariantCulture, "LEVEL {0}", LevelManager.GameLevelIndex);
+        ShowLevelNumber();
+    }
+
+    /// <summary>Writes the level number line; the same number keeps its text (the loading screen writes it first, so a start makes no string).</summary>
+    public void ShowLevelNumber()
+    {
+        int level = LevelManager.GameLevelIndex;
+        if (level != _shownLevel)
+        {
+            _shownLevel = level;
+            levelText.Text = string.Format(CultureInfo.InvariantCulture, "LEVEL {0}", level);
+        }
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class MoneyPanel : UIPanel
 
     private readonly List<CurrencyHudParticle> _moneyPool = [];
     private Transform _moneyAreaTransform = null!;
+    private Action<float>? _onMoneyChanged;
+    private float _shownMoney = float.NaN;
 
     /// <summary>The money counter.</summary>
     public UILabel moneyText = null!;
@@ -49,6 +51,10 @@ public sealed partial class MoneyPanel : UIPanel
     protected override void OnInitialize()
     {
         _moneyAreaTransform = moneyText.Transform;
+        // Listened to for the panel's whole life and written only while shown: subscribing at each show would make a
+        // new delegate list every time.
+        _onMoneyChanged = OnMoneyChanged;
+        PlayerStats.OnMoneyChanged += _onMoneyChanged;
         for (int i = 0; i < StartingIcons; i++)
         {
             var copy = moneyTemplate.Instantiate(World, Transform);
@@ -62,18 +68,33 @@ public sealed partial class MoneyPanel : UIPanel
     {
         base.OnShowPanel(withAnimation);
         // Money may have changed while the panel was hidden.
-        OnMoneyChanged(PlayerStats.Money);
-        PlayerStats.OnMoneyChanged += OnMoneyChanged;
+        ShowMoney(PlayerStats.Money);
     }
 
     /// <inheritdoc/>
-    protected override void OnHidePanel(bool withAnimation)
+    protected override void OnDestroyed()
     {
-        base.OnHidePanel(withAnimation);
-        PlayerStats.OnMoneyChanged -= OnMoneyChanged;
+        PlayerStats.OnMoneyChanged -= _onMoneyChanged;
+        base.OnDestroyed();
     }
 
-    private void OnMoneyChanged(float value) => moneyText.Text = FunctionHelpers.ToMoney(value);
+    private void OnMoneyChanged(float value)
+    {
+        if (IsShown)
+        {
+            ShowMoney(value);
+        }
+    }
+
+    // The same amount keeps its text, so showing the panel again makes no new string.
+    private void ShowMoney(float value)
+    {
+        if (value != _shownMoney)
+        {
+            _shownMoney = value;
+            moneyText.Text = FunctionHelpers.ToMoney(value);
+        }
+    }
 
     private Vector3 StartPoint(Vector3 worldPos)
     {

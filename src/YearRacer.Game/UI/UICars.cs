@@ -13,6 +13,11 @@ namespace YearRacer.Game.UI;
 public sealed class UICars : Component
 {
     private CarShapeShift _shapeShift = null!;
+    private PlayerController? _followed;
+    private Action? _changeCarImages;
+    private Action? _changeSlider;
+    private List<GameConfigs.CarModelChanges>? _yearTextsOf;
+    private string[] _yearTexts = [];
 
     /// <summary>Picture of the current car model.</summary>
     public UIImage currentCarSprite = null!;
@@ -32,11 +37,33 @@ public sealed class UICars : Component
     /// <summary>Follows the car of the level just loaded (a new object for each level) and refreshes at once.</summary>
     public void Init()
     {
-        var player = LevelManager.CurrentLevel!.playerController!;
-        player.OnShapeShift += ChangeCarImages;
-        player.OnYearChange += ChangeSlider;
-        _shapeShift = player.shapeShift;
+        Follow(LevelManager.CurrentLevel!.playerController!);
         ChangeCarImages();
+    }
+
+    /// <summary>
+    /// Listens to <paramref name="player"/>'s shape and year changes from now on and makes the model years' texts; the
+    /// car calls this while its level loads, so the start of the run adds no listener and makes no string.
+    /// </summary>
+    public void Follow(PlayerController player)
+    {
+        if (ReferenceEquals(player, _followed))
+        {
+            return;
+        }
+
+        _changeCarImages ??= ChangeCarImages;
+        _changeSlider ??= ChangeSlider;
+        player.OnShapeShift += _changeCarImages;
+        player.OnYearChange += _changeSlider;
+        _followed = player;
+        _shapeShift = player.shapeShift;
+        var list = GameConfigs.Instance!.carYearList;
+        if (!ReferenceEquals(list, _yearTextsOf) || _yearTexts.Length != list.Count)
+        {
+            _yearTextsOf = list;
+            _yearTexts = [.. list.Select(change => change.year.ToString(CultureInfo.InvariantCulture))];
+        }
     }
 
     /// <summary>
@@ -53,15 +80,22 @@ public sealed class UICars : Component
         slider.MaxValue = i + 1 < list.Count ? list[i + 1].year : list[i].year;
         slider.MinValue = i + 1 < list.Count ? list[i].year : list[i].year - 1;
         ShowPicture(currentCarSprite, list[i].img);
-        car1Text.Text = list[i].year.ToString(CultureInfo.InvariantCulture);
+        car1Text.Text = YearText(i);
         ShowPicture(nextCarSprite, nextShown ? list[i + 1].img : null);
-        car2Text.Text = nextShown ? list[i + 1].year.ToString(CultureInfo.InvariantCulture) : "???";
+        car2Text.Text = nextShown ? YearText(i + 1) : "???";
         ChangeSlider();
     }
 
     /// <summary>Moves the slider to the car's year; at the last model, which the car keeps for good, it stays full.</summary>
     public void ChangeSlider() =>
         slider.Value = _shapeShift.checkCarIndex >= GameConfigs.Instance!.carYearList.Count - 1 ? slider.MaxValue : CurrentYear;
+
+    // A list changed since it was followed gets its text made on the spot.
+    private string YearText(int index)
+    {
+        var list = GameConfigs.Instance!.carYearList;
+        return ReferenceEquals(list, _yearTextsOf) && index < _yearTexts.Length ? _yearTexts[index] : list[index].year.ToString(CultureInfo.InvariantCulture);
+    }
 
     // An image without a sprite would draw a plain rectangle; no picture means nothing drawn.
     private static void ShowPicture(UIImage image, Sprite? sprite)

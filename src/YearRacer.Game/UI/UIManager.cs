@@ -107,6 +107,7 @@ public sealed class UIManager : Component
         {
             case GameState.Loading:
                 ShowPanel(loadingPanel, true);
+                inGamePanel.ShowLevelNumber();
                 break;
             case GameState.Menu:
                 ShowPanel(menuPanel, false);

@@ -14,6 +14,7 @@ public abstract class UIPanel : Component
     private const float FadeSeconds = 0.2f;
 
     private TweenHandle _panelAlphaTween;
+    private Action? _fadeEnded;
     private OpacityGroup? _opacityGroup;
 
     /// <summary>True once <see cref="Initialize"/> has run.</summary>
@@ -81,7 +82,9 @@ public abstract class UIPanel : Component
         if (withAnimation)
         {
             InProcess = true;
-            _panelAlphaTween = group.TweenAlpha(alpha, FadeSeconds).SetRealTime().OnComplete(() => InProcess = false);
+            // Made once, so a fade allocates nothing.
+            _fadeEnded ??= () => InProcess = false;
+            _panelAlphaTween = group.TweenAlpha(alpha, FadeSeconds).SetRealTime().OnComplete(_fadeEnded);
         }
         else
         {

@@ -1,0 +1,29 @@
+using BenchmarkDotNet.Attributes;
+using YearRacer.Engine.Core;
+
+namespace YearRacer.Benchmarks.Game;
+
+/// <summary>
+/// One frame of steady play on each shipped level, the car holding the left lane after a two-second warm-up: the
+/// slowest names the level <see cref="LevelPlayScene.BusiestLevel"/> should hold. An iteration plays 1200 frames; a run
+/// that ends inside them goes on with the cheaper frames after the end.
+/// </summary>
+[MemoryDiagnoser]
+[InvocationCount(1, 1)]
+public class ShippedLevelFrameBenchmarks
+{
+    private const int FramesPerIteration = 1200;
+
+    private World _world = null!;
+
+    [ParamsSource(nameof(Levels))]
+    public string Level { get; set; } = "";
+
+    public static IEnumerable<string> Levels() => LevelPlayScene.ShippedLevels();
+
+    [IterationSetup]
+    public void StartLevel() => _world = LevelPlayScene.Shipped(Level);
+
+    [Benchmark(OperationsPerInvoke = FramesPerIteration)]
+    public void LevelFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
+}
