@@ -1,6 +1,5 @@
-using System.Numerics;
+using YearRacer.Benchmarks.Player;
 using YearRacer.Engine.Core;
-using YearRacer.Engine.Physics;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Flow;
@@ -27,7 +26,7 @@ internal static class LevelPlayScene
     public static IEnumerable<string> ShippedLevels() =>
         Directory.GetFiles(ContentFolder.LevelsFolder(ContentFolder.Default), "*.json").Select(Path.GetFileName).Order()!;
 
-    public static World EmptyRoad() => Start(Endless());
+    public static World EmptyRoad() => Start(EndlessLevel.Create());
 
     /// <summary>The stress level of 2,000 track objects, 300 of them moving.</summary>
     public static World Stress() => Start(StressLevel.Load());
@@ -64,18 +63,4 @@ internal static class LevelPlayScene
 
         return GameManager.gameState == GameState.InGame ? world : throw new InvalidOperationException($"The run is not in play: {GameManager.gameState}.");
     }
-
-    // A road far longer than any measurement drives, without an end.
-    private static LevelData Endless() => new()
-    {
-        Name = "Endless",
-        LevelTemplate = new Template("Endless", root =>
-        {
-            root.AddComponent<Level>();
-            var road = root.World.CreateObject("Road", root.Transform);
-            road.Transform.LocalPosition = new Vector3(0f, -0.5f, 50_000f);
-            road.AddComponent<BoxCollider>().Size = new Vector3(8f, 1f, 100_000f);
-            PlayerCarBuilder.Build(root.Transform, new Vector3(0f, 0f, 4f));
-        }),
-    };
 }

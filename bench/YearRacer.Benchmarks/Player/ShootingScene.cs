@@ -1,6 +1,4 @@
-using System.Numerics;
 using YearRacer.Engine.Core;
-using YearRacer.Engine.Physics;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Content;
 using YearRacer.Game.Economy;
@@ -22,7 +20,7 @@ internal static class ShootingScene
         var world = new World(1);
         world.AddSystem(KeyValueStore.InMemory());
         GameServices.Register(world, dataFolder: null);
-        world.SceneOrder = GameScenes.CreateSceneOrder(Configuration(), [Level()]);
+        world.SceneOrder = GameScenes.CreateSceneOrder(Configuration(), [EndlessLevel.Create()]);
         world.LoadSceneNow(GameScenes.GameIndex);
         for (int frame = 0; frame < 600 && GameManager.gameState != GameState.Menu; frame++)
         {
@@ -58,18 +56,4 @@ internal static class ShootingScene
         configs.RangeUpgradeMultiplier.Properties.Add(new UpgradeMultiplierProperty(100f, 40f));
         return configs;
     }
-
-    // A road far longer than any measurement drives, without an end.
-    private static LevelData Level() => new()
-    {
-        Name = "Endless",
-        LevelTemplate = new Template("Endless", root =>
-        {
-            root.AddComponent<Level>();
-            var road = root.World.CreateObject("Road", root.Transform);
-            road.Transform.LocalPosition = new Vector3(0f, -0.5f, 50_000f);
-            road.AddComponent<BoxCollider>().Size = new Vector3(8f, 1f, 100_000f);
-            PlayerCarBuilder.Build(root.Transform, new Vector3(0f, 0f, 4f));
-        }),
-    };
 }
