@@ -11,13 +11,17 @@ public sealed partial class PlayerMovement
     /// </summary>
     public const float FallDepth = 3f;
 
-    /// <summary>True when the car is more than <see cref="FallDepth"/> below its road frame.</summary>
-    public bool HasLeftRoad => _myTransform.Position.Y < (_parentTransform?.Position.Y ?? 0f) - FallDepth;
+    // A car that has never stood on anything (a level built without a road) has no road to leave.
+    private bool _hasBeenOnGround;
+
+    /// <summary>True when the car, once on the ground, is more than <see cref="FallDepth"/> below its road frame.</summary>
+    public bool HasLeftRoad => _hasBeenOnGround && _myTransform.Position.Y < (_parentTransform?.Position.Y ?? 0f) - FallDepth;
 
     // A car pushed through the road (a solid obstacle sliding into it can do that) falls for ever and never meets the
     // finish, so the run could never end: it is lost as a crash is.
     private void LoseRunIfOffRoad()
     {
+        _hasBeenOnGround |= _cc.IsGrounded;
         if (GameManager.gameState != GameState.InGame || !HasLeftRoad)
         {
             return;

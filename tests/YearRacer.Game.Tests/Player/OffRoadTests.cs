@@ -17,6 +17,7 @@ public sealed class OffRoadTests
     public void A_car_pushed_through_the_road_loses_the_run(float x, float z)
     {
         _level.StartAt(0f, 4f);
+        _level.Game.StepSeconds(0.5);
         int played = LevelManager.GameLevelIndex;
         _level.Car.Transform.LocalPosition = new Vector3(x, -1.6f, z);
 
