@@ -92,7 +92,7 @@ public sealed partial class PlayerMovement : Component, IFrameUpdate
         _parentTransform = _myTransform.Parent;
     }
 
-    /// <summary>The state step, then the speed recovery.</summary>
+    /// <summary>The state step, then the speed recovery; a car that has left the road loses the run.</summary>
     public void OnUpdate()
     {
         float dt = World.Time.DeltaTime;
@@ -110,6 +110,8 @@ public sealed partial class PlayerMovement : Component, IFrameUpdate
         {
             _speed.Z += (forwardSpeed - _speed.Z) * dt;
         }
+
+        LoseRunIfOffRoad();
     }
 
     /// <summary>Raises <see cref="OnDriftStart"/> with the path object when it has subscribers.</summary>
