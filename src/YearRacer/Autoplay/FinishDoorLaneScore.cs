@@ -1,4 +1,3 @@
-using YearRacer.Engine.Core;
 using YearRacer.Game.Track;
 
 namespace YearRacer.Autoplay;
@@ -7,25 +6,17 @@ namespace YearRacer.Autoplay;
 /// Finish doors: a lane costs the health of the standing doors it runs into, the nearest row counting most, so the car
 /// lines up with the weakest door of the row in front of it and stays in line with it.
 /// </summary>
-internal sealed class FinishDoorLaneScore : ILaneScore
+internal sealed class FinishDoorLaneScore : StandingLaneScore<FinishDoor>
 {
     private const float DoorHalfWidth = 0.75f;
     private const float HealthWeight = 10f;
     private const float LaterRowWeight = 0.2f;
 
-    private readonly List<FinishDoor> _doors = [];
-
-    public void Collect(SceneObject level)
+    public override float Score(float laneX, in CarView car)
     {
-        _doors.Clear();
-        level.GetComponentsInChildren(_doors);
-    }
-
-    public float Score(float laneX, in CarView car)
-    {
-        float nearest = NearestRowAhead(car);
+        float nearest = NearestAhead(car);
         float score = 0f;
-        foreach (var door in _doors)
+        foreach (var door in Objects)
         {
             var position = door.Transform.Position;
             float distance = position.Z - car.Z;
@@ -41,18 +32,5 @@ internal sealed class FinishDoorLaneScore : ILaneScore
         return score;
     }
 
-    private float NearestRowAhead(in CarView car)
-    {
-        float nearest = float.MaxValue;
-        foreach (var door in _doors)
-        {
-            float distance = door.Transform.Position.Z - car.Z;
-            if (door.IsStanding && distance > 0f && distance < nearest)
-            {
-                nearest = distance;
-            }
-        }
-
-        return nearest;
-    }
+    protected override bool IsStanding(FinishDoor item) => item.IsStanding;
 }

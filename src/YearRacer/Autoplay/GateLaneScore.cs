@@ -1,4 +1,3 @@
-using YearRacer.Engine.Core;
 using YearRacer.Game.Content;
 using YearRacer.Game.Track;
 
@@ -10,7 +9,7 @@ namespace YearRacer.Autoplay;
 /// shots that break it). Fire rate counts most; range counts for less. A lane through a gate that hurts scores below
 /// one that meets no gate, and keeps clear of it by a margin, while a gate that helps counts only when surely met.
 /// </summary>
-internal sealed class GateLaneScore : ILaneScore
+internal sealed class GateLaneScore : StandingLaneScore<Door>
 {
     private const float RangeWeight = 0.6f;
     private const float SameWaveDepth = 4f;
@@ -18,19 +17,11 @@ internal sealed class GateLaneScore : ILaneScore
     // The guns sit up to 0.4 either side of the car's centre.
     private const float InLineHalfWidth = (GateModel.Width / 2f) - 0.5f;
 
-    private readonly List<Door> _gates = [];
-
-    public void Collect(SceneObject level)
-    {
-        _gates.Clear();
-        level.GetComponentsInChildren(_gates);
-    }
-
-    public float Score(float laneX, in CarView car)
+    public override float Score(float laneX, in CarView car)
     {
         float nearest = NearestAhead(car);
         float score = 0f;
-        foreach (var gate in _gates)
+        foreach (var gate in Objects)
         {
             var position = gate.Transform.Position;
             float distance = position.Z - car.Z;
@@ -51,20 +42,7 @@ internal sealed class GateLaneScore : ILaneScore
         return score;
     }
 
-    private float NearestAhead(in CarView car)
-    {
-        float nearest = float.MaxValue;
-        foreach (var gate in _gates)
-        {
-            float distance = gate.Transform.Position.Z - car.Z;
-            if (gate.IsStanding && distance > 0f && distance < nearest)
-            {
-                nearest = distance;
-            }
-        }
-
-        return nearest;
-    }
+    protected override bool IsStanding(Door item) => item.IsStanding;
 
     // A barricade that the shots on the way cannot break leaves the gate giving nothing.
     private static float WorthOnArrival(Door gate, float hits)
