@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 
 namespace YearRacer.Benchmarks.Physics;
@@ -33,7 +34,7 @@ public class PhysicsQueryBenchmarks
     public bool ShotAhead() => _scene.Physics.RayCast(new Vector3(1f, 1f, 302f), Vector3.UnitZ, out _, maxDistance: 40f);
 
     [Benchmark]
-    public int ProbeDown() => _scene.Physics.RayCastAll(new Vector3(-1f, 3f, 310f), -Vector3.UnitY, _hits, maxDistance: 6f);
+    public int ProbeDown() => _scene.Physics.RayCastAll(new Vector3(-1f, 3f, 310f), -Vectors.Up, _hits, maxDistance: 6f);
 
     [Benchmark]
     public MoveCollisions CarMove()

@@ -10,7 +10,7 @@ public sealed partial class DebugDraw
 
     /// <summary>The twelve edges of a box of <paramref name="size"/> around <paramref name="center"/>, along the world axes.</summary>
     public void WireBox(Vector3 center, Vector3 size, Color color) =>
-        WireBox(center, Vector3.UnitX * (size.X / 2f), Vector3.UnitY * (size.Y / 2f), Vector3.UnitZ * (size.Z / 2f), color);
+        WireBox(center, Vector3.UnitX * (size.X / 2f), Vectors.Up * (size.Y / 2f), Vector3.UnitZ * (size.Z / 2f), color);
 
     /// <summary>The twelve edges of a turned box: <paramref name="halfX"/>, <paramref name="halfY"/> and <paramref name="halfZ"/> run from its centre to the middle of three faces.</summary>
     public void WireBox(Vector3 center, Vector3 halfX, Vector3 halfY, Vector3 halfZ, Color color)
@@ -29,8 +29,8 @@ public sealed partial class DebugDraw
     /// <summary>Three circles of <paramref name="radius"/> around <paramref name="center"/>, one across each world axis.</summary>
     public void WireSphere(Vector3 center, float radius, Color color)
     {
-        WireCircle(center, Vector3.UnitX * radius, Vector3.UnitY * radius, color);
-        WireCircle(center, Vector3.UnitY * radius, Vector3.UnitZ * radius, color);
+        WireCircle(center, Vector3.UnitX * radius, Vectors.Up * radius, color);
+        WireCircle(center, Vectors.Up * radius, Vector3.UnitZ * radius, color);
         WireCircle(center, Vector3.UnitZ * radius, Vector3.UnitX * radius, color);
     }
 

@@ -23,10 +23,10 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
             return new CellRange(0, 0, -1, -1, Large: true);
         }
 
-        int minX = (int)MathF.Floor(min.X / CellSize);
-        int minZ = (int)MathF.Floor(min.Z / CellSize);
-        int maxX = (int)MathF.Floor(max.X / CellSize);
-        int maxZ = (int)MathF.Floor(max.Z / CellSize);
+        int minX = (int)float.Floor(min.X / CellSize);
+        int minZ = (int)float.Floor(min.Z / CellSize);
+        int maxX = (int)float.Floor(max.X / CellSize);
+        int maxZ = (int)float.Floor(max.Z / CellSize);
         long cells = (long)(maxX - minX + 1) * (maxZ - minZ + 1);
         return new CellRange(minX, minZ, maxX, maxZ, cells > maxCells);
     }

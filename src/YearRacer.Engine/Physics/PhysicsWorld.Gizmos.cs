@@ -37,7 +37,7 @@ public sealed partial class PhysicsWorld
     private static void DrawCapsuleSides(DebugDraw draw, in WorldShape shape, Color color)
     {
         var axis = Vector3.Normalize(shape.End - shape.Center);
-        var side = Vector3.Cross(axis, float.Abs(axis.Y) < 0.95f ? Vector3.UnitY : Vector3.UnitX);
+        var side = Vector3.Cross(axis, float.Abs(axis.Y) < 0.95f ? Vectors.Up : Vector3.UnitX);
         side = Vector3.Normalize(side) * shape.Radius;
         var other = Vector3.Cross(axis, side);
         draw.Line(shape.Center + side, shape.End + side, color);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Debugging;
 using YearRacer.Engine.Maths;
@@ -50,6 +49,6 @@ public sealed class CameraRigGizmo : Component, IGizmoDraw
         var aim = eye + (sight * ((ground - eye.Y) / sight.Y));
         draw.Line(pivot, aim, RigColor);
         draw.Color = RigColor;
-        GizmoUtilities.DrawCircle(aim, Vector3.UnitY, AimRadius, AimSegments);
+        GizmoUtilities.DrawCircle(aim, Vectors.Up, AimRadius, AimSegments);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Debugging;
+using YearRacer.Engine.Maths;
 
 namespace YearRacer.Game.Foundation;
 
@@ -36,7 +37,7 @@ public static partial class GizmoUtilities
     /// </summary>
     public static void DrawCircle(Vector3 center, Vector3 normal, float radius, int segmentCount)
     {
-        var reference = float.Abs(Vector3.Dot(normal, Vector3.UnitY)) >= 0.95f ? Vector3.UnitX : Vector3.UnitY;
+        var reference = float.Abs(Vector3.Dot(normal, Vectors.Up)) >= 0.95f ? Vector3.UnitX : Vectors.Up;
         var u = SafeNormalize(Vector3.Cross(normal, reference));
         var v = SafeNormalize(Vector3.Cross(normal, u));
         if (segmentCount <= 0)

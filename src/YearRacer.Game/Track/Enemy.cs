@@ -78,7 +78,7 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
     public bool IsAliveEnemy { get; private set; } = true;
 
     /// <summary>How many more hits kill it (0 once dead); what a player who wants to shoot it down needs to know.</summary>
-    public int ShotsToKill => IsAliveEnemy ? int.Max(1, (int)MathF.Ceiling(health)) : 0;
+    public int ShotsToKill => IsAliveEnemy ? int.Max(1, (int)float.Ceiling(health)) : 0;
 
     /// <summary>Sets the enemy up while its level loads, after the car's controller.</summary>
     public virtual void Init()

@@ -19,7 +19,7 @@ public sealed class HealthTexts
     {
         _start = start;
         _culture = culture;
-        int count = start > 0f ? (int)float.Min(MaximumPrepared, MathF.Ceiling(start)) : 1;
+        int count = start > 0f ? (int)float.Min(MaximumPrepared, float.Ceiling(start)) : 1;
         _texts = new string[count];
         for (int hits = 0; hits < count; hits++)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 
 namespace YearRacer.Game.Track;
@@ -26,7 +27,7 @@ public static class SlidingBand
     public static Vector3 FindRoadOrigin(World world, Vector3 from)
     {
         var origin = Vector3.Zero;
-        foreach (var hit in PhysicsWorld.Of(world).RayCastAll(from, -Vector3.UnitY, ProbeLength))
+        foreach (var hit in PhysicsWorld.Of(world).RayCastAll(from, -Vectors.Up, ProbeLength))
         {
             if (hit.Collider.SceneObject.Name.Contains(RoadMarker, StringComparison.Ordinal))
             {

@@ -48,7 +48,7 @@ public sealed class AnimatorPoseTests
         rig.Frame();
         rig.Seconds(0.2f);
         Assert.Equal(50f, rig.Face.GetBlendShapeWeight(0), 1);
-        Approx.Equal(Vector3.UnitY, rig.Arm.LocalPosition);
+        Approx.Equal(Vectors.Up, rig.Arm.LocalPosition);
 
         rig.Animator.SetTrigger("Die");
         rig.Frame();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using YearRacer.Engine.Animation;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Rendering;
 
 namespace YearRacer.Engine.Tests.Animation;
@@ -28,7 +29,7 @@ internal sealed class AnimatorRig
         Add("Idle", new AnimationClip("Idle", 1f, loop: true).Add("Arm", AnimatedProperty.LocalPosition, (0f, Vector3.Zero), (1f, Vector3.UnitX)));
         Add("Run", new AnimationClip("Run", 0.5f, loop: true).Add("Arm", AnimatedProperty.LocalPosition, (0f, new Vector3(2f, 0f, 0f))));
         Add("Hit", new AnimationClip("Hit", 0.4f, loop: false)
-            .Add("Arm", AnimatedProperty.LocalPosition, (0f, Vector3.UnitY))
+            .Add("Arm", AnimatedProperty.LocalPosition, (0f, Vectors.Up))
             .AddBlendShape("Face", 0, (0f, 0f), (0.4f, 100f)));
         Add("Fall", new AnimationClip("Fall", 0.5f, loop: false).Add("Arm", AnimatedProperty.LocalScale, (0f, Vector3.One)));
         Add("Die", new AnimationClip("Die", 1f, loop: false).Add("Arm", AnimatedProperty.LocalEulerAngles, (0f, Vector3.Zero), (1f, new Vector3(90f, 0f, 0f))));
@@ -60,7 +61,7 @@ internal sealed class AnimatorRig
 
     public void Seconds(float seconds)
     {
-        for (int i = 0; i < (int)MathF.Round(seconds * 60f); i++)
+        for (int i = 0; i < (int)float.Round(seconds * 60f); i++)
         {
             Frame();
         }

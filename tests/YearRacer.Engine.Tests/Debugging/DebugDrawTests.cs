@@ -128,7 +128,7 @@ public sealed class DebugDrawTests
         public void OnDrawGizmos(DebugDraw draw)
         {
             Calls++;
-            draw.Line(Transform.Position, Transform.Position + Vector3.UnitY);
+            draw.Line(Transform.Position, Transform.Position + Vectors.Up);
         }
     }
 }

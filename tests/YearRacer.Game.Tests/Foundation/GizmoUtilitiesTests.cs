@@ -22,7 +22,7 @@ public class GizmoUtilitiesTests
     {
         _draw.Color = Color.Red;
 
-        GizmoUtilities.DrawArrow(4f, 2f, new Vector3(1f, 0f, 0f), new Vector3(fx, fy, fz), Vector3.UnitY);
+        GizmoUtilities.DrawArrow(4f, 2f, new Vector3(1f, 0f, 0f), new Vector3(fx, fy, fz), Vectors.Up);
 
         Assert.Equal([(tip, tail), (tip, barbPlus), (tip, barbMinus)], Segments());
         Assert.All(_draw.PendingLines, line => Assert.Equal(Color.Red, line.Color));
@@ -62,7 +62,7 @@ public class GizmoUtilitiesTests
     [InlineData(-3)]
     public void A_circle_of_no_segments_draws_nothing(int segments)
     {
-        GizmoUtilities.DrawCircle(Vector3.Zero, Vector3.UnitY, 1f, segments);
+        GizmoUtilities.DrawCircle(Vector3.Zero, Vectors.Up, 1f, segments);
 
         Assert.Empty(_draw.PendingLines);
     }
@@ -129,7 +129,7 @@ public class GizmoUtilitiesTests
     }
 
     private List<(string, string)> Segments(float atY = 0f) =>
-        [.. _draw.PendingLines.Select(l => (Text(l.Start - (Vector3.UnitY * atY)), Text(l.End - (Vector3.UnitY * atY))))];
+        [.. _draw.PendingLines.Select(l => (Text(l.Start - (Vectors.Up * atY)), Text(l.End - (Vectors.Up * atY))))];
 
     private static string Text(Vector3 v) => string.Join(' ', new[] { v.X, v.Y, v.Z }.Select(c => float.Round(c, 3) + 0f).Select(c => c.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 }

@@ -42,11 +42,11 @@ public sealed class DriftTests
         _level.StartAt(0f, 4f);
         float restingX = follower.Transform.Position.X;
 
-        _level.StepUntil(() => Drifting && MathF.Abs(_level.Car.Transform.Position.X + follower.offset.X - restingX) > 2f, "the car carried sideways");
+        _level.StepUntil(() => Drifting && float.Abs(_level.Car.Transform.Position.X + follower.offset.X - restingX) > 2f, "the car carried sideways");
         _level.Game.StepSeconds(0.3);
         // The rig trails the car by its smoothing, but far less than the car has gone aside.
         float aside = _level.Car.Transform.Position.X + follower.offset.X;
-        Assert.InRange(MathF.Abs(follower.Transform.Position.X - aside), 0f, 0.6f * MathF.Abs(aside - restingX));
+        Assert.InRange(float.Abs(follower.Transform.Position.X - aside), 0f, 0.6f * float.Abs(aside - restingX));
 
         _level.StepUntil(() => !Drifting, "the drift end");
         _level.Game.StepSeconds(0.5);

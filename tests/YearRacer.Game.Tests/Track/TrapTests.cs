@@ -85,7 +85,7 @@ public sealed class TrapTests
         _level.Game.StepSeconds(0.25);
 
         Assert.Equal(90f, Rotations.Angle(before, blades.Rotation), 1);
-        Assert.Equal(0f, Vector3.Cross(Vector3.UnitY, blades.Up).Length(), 3);
+        Assert.Equal(0f, Vector3.Cross(Vectors.Up, blades.Up).Length(), 3);
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public class TutorialTests
         var car = LevelManager.CurrentLevel!.playerController!.Transform.Position;
         float carY = camera.WorldToScreen(car).Y;
         float aheadY = camera.WorldToScreen(car + new Vector3(0f, 0f, 20f)).Y;
-        float up = MathF.Sign(aheadY - carY);
+        float up = float.Sign(aheadY - carY);
         float height = game.World.Screen.Height;
         float middle = Tutorial.tutorialText.Rect!.ScreenRect.Center.Y;
 

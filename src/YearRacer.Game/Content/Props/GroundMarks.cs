@@ -1,4 +1,5 @@
 using System.Numerics;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.Rendering;
 
 namespace YearRacer.Game.Content.Props;
@@ -6,21 +7,19 @@ namespace YearRacer.Game.Content.Props;
 /// <summary>Flat painted shapes facing up, written into a mesh: strips and chevrons.</summary>
 internal static class GroundMarks
 {
-    private static readonly Vector3 Up = Vector3.UnitY;
-
     /// <summary>A strip <paramref name="width"/> wide from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static void Strip(MeshWriter writer, Vector3 from, Vector3 to, float width)
     {
         var along = Vector3.Normalize(to - from);
-        var side = Vector3.Cross(Up, along) * (width / 2f);
-        writer.AddFlatQuad(from - side, from + side, to + side, to - side, Up);
+        var side = Vector3.Cross(Vectors.Up, along) * (width / 2f);
+        writer.AddFlatQuad(from - side, from + side, to + side, to - side, Vectors.Up);
     }
 
     /// <summary>A chevron with its point at <paramref name="tip"/>, pointing along <paramref name="forward"/>, <paramref name="size"/> across.</summary>
     public static void Chevron(MeshWriter writer, Vector3 tip, Vector3 forward, float size, float width)
     {
         var along = Vector3.Normalize(forward);
-        var side = Vector3.Cross(Up, along);
+        var side = Vector3.Cross(Vectors.Up, along);
         var back = tip - (along * (size / 2f));
         Strip(writer, back - (side * (size / 2f)), tip, width);
         Strip(writer, back + (side * (size / 2f)), tip, width);
