@@ -3,6 +3,7 @@ using YearRacer.Engine.Debugging;
 using YearRacer.Engine.Input;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Paths;
+using YearRacer.Engine.Tests.Support;
 using YearRacer.Game.Tests.Support;
 using YearRacer.Game.Track;
 
@@ -86,16 +87,7 @@ public sealed class TrackGizmoTests
         _game.StepFrames(30);
         Assert.NotEmpty(Lines);
 
-        // The quietest of a few windows: the runtime may allocate now and then on its own (code moving to optimised tiers).
-        long allocated = long.MaxValue;
-        for (int window = 0; window < 3 && allocated > 0; window++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            _game.StepFrames(60);
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.Quietest(() => _game.StepFrames(60)));
     }
 
     // Green lines from corner to corner of the approach box of an enemy at that place: the mover's own box and, while
