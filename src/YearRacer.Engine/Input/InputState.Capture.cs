@@ -29,4 +29,14 @@ public sealed partial class InputState
         PointerCaptured = captured;
         _gameSawHeld = PointerHeld;
     }
+
+    /// <summary>
+    /// Called by an overlay that types (the debug panel) after it has read this frame's keys: the rest of the frame
+    /// reads no key held or pressed, so the game neither steers nor acts on Enter or Escape meant for the overlay.
+    /// </summary>
+    internal void CaptureKeys()
+    {
+        _held.Clear();
+        _pressed.Clear();
+    }
 }

@@ -46,5 +46,9 @@ public sealed class DebugMode : IInputSystem
         }
 
         Panel.Update(input);
+        if (Panel.IsOpen)
+        {
+            input.CaptureKeys();
+        }
     }
 }

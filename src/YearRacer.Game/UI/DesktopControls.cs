@@ -1,6 +1,5 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Input;
-using YearRacer.Engine.Services;
 using YearRacer.Game.Flow;
 using YearRacer.Game.UI.Tutorial;
 
@@ -9,7 +8,7 @@ namespace YearRacer.Game.UI;
 /// <summary>
 /// What a desktop player expects beside the pointer: Escape opens the settings popup (pausing) in the menu and in play
 /// and closes it again, never quitting; the window losing the focus during a run opens the popup; Enter or Space on the
-/// menu press START. Nothing here acts while a tutorial page or the debug panel is shown: they own the input until closed.
+/// menu press START. Nothing here acts while a tutorial page is shown: that page owns the input until it is closed.
 /// </summary>
 public sealed class DesktopControls : Component, IFrameUpdate
 {
@@ -21,8 +20,7 @@ public sealed class DesktopControls : Component, IFrameUpdate
     /// <inheritdoc/>
     public void OnUpdate()
     {
-        // A tutorial page and the open debug panel own the keys (the panel types with Enter and Escape).
-        if (TutorialManager.Instance is { IsPageShown: true } || World.GetSystem<DebugMode>() is { Panel.IsOpen: true })
+        if (TutorialManager.Instance is { IsPageShown: true })
         {
             return;
         }
