@@ -13,7 +13,9 @@ public class StopSignalTests
     [InlineData("HUP", 129)]
     public void A_stop_signal_flushes_the_store_and_writes_the_report_then_exits_with_the_signal_code(string signal, int exitCode)
     {
-        if (OperatingSystem.IsWindows())
+        // A shell starts background jobs with SIGINT ignored, and the game inherits that as any program does: a Ctrl+C
+        // meant for the foreground never reaches it. Under such a runner there is nothing to observe for INT.
+        if (OperatingSystem.IsWindows() || (signal == "INT" && InheritsIgnoredInterrupt()))
         {
             return;
         }
@@ -39,5 +41,18 @@ public class StopSignalTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // Bit 1 of the ignored-signal mask is SIGINT; only Linux shows the mask.
+    private static bool InheritsIgnoredInterrupt()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status))
+        {
+            return false;
+        }
+
+        string? mask = File.ReadLines(status).FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return mask is not null && (Convert.ToUInt64(mask["SigIgn:".Length..].Trim(), 16) & 0b10) != 0;
     }
 }
