@@ -16,6 +16,9 @@ internal static class StressLevel
     public const int Movers = 300;
     private const float RoadLength = 4000f;
 
+    // The longest road piece a level file may hold: the road is laid from pieces of it end to end.
+    private const float RoadPieceLength = 1000f;
+
     public static LevelData Load()
     {
         var folder = Directory.CreateTempSubdirectory("yearracer-stress-");
@@ -33,11 +36,12 @@ internal static class StressLevel
 
     private static string Text()
     {
-        var objects = new List<string>
+        var objects = new List<string> { """{ "kind": "PlayerCar", "position": [0, 0, 4] }""" };
+        for (float start = 0f; start < RoadLength; start += RoadPieceLength)
         {
-            $$"""{ "kind": "RoadPiece", "name": "Road", "length": {{Number(RoadLength)}}, "width": 8 }""",
-            """{ "kind": "PlayerCar", "position": [0, 0, 4] }""",
-        };
+            objects.Add($$"""{ "kind": "RoadPiece", "name": "Road", "position": [0, 0, {{Number(start)}}], "length": {{Number(RoadPieceLength)}}, "width": 8 }""");
+        }
+
         for (int i = 0; i < SceneryBlocks; i++)
         {
             float x = i % 2 == 0 ? -9f : 9f;

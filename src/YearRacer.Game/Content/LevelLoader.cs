@@ -15,7 +15,7 @@ public static class LevelLoader
     private static readonly string[] CommonObjectFields = ["kind", "name", "position", "rotation"];
 
     // Enough for long levels of many kinds; the bound keeps a broken file from building for minutes.
-    private const int MaximumObjects = 500;
+    private const int MaximumObjects = 4000;
 
     /// <summary>Every level file of <paramref name="folder"/>, ordered by file name (ordinal).</summary>
     /// <exception cref="ContentLoadException">The folder is missing or empty, or a file is unusable.</exception>
