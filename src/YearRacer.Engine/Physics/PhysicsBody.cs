@@ -11,9 +11,21 @@ namespace YearRacer.Engine.Physics;
 public sealed class PhysicsBody : Component
 {
     private PhysicsWorld? _physics;
+    private bool _isKinematic;
 
     /// <summary>When true the body is moved only by code (animation); when false it falls and rests.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get => _isKinematic;
+        set
+        {
+            if (_isKinematic != value)
+            {
+                _isKinematic = value;
+                _physics?.KinematicChanged(this);
+            }
+        }
+    }
 
     /// <summary>Whether a dynamic body falls.</summary>
     public bool UseGravity { get; set; } = true;
@@ -32,5 +44,9 @@ public sealed class PhysicsBody : Component
     }
 
     /// <inheritdoc/>
-    protected internal override void OnDisabled() => _physics?.RemoveBody(this);
+    protected internal override void OnDisabled()
+    {
+        _physics?.RemoveBody(this);
+        _physics = null;
+    }
 }

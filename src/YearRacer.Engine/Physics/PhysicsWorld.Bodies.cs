@@ -4,11 +4,16 @@ namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
+    // Only the dynamic bodies taking part: kinematic ones (a character's parts until it falls) are never looked at.
     private readonly List<PhysicsBody> _bodies = [];
 
     internal void AddBody(PhysicsBody body)
     {
-        _bodies.Add(body);
+        if (!body.IsKinematic)
+        {
+            _bodies.Add(body);
+        }
+
         _bodiesChanged = true;
     }
 
@@ -18,13 +23,26 @@ public sealed partial class PhysicsWorld
         _bodiesChanged = true;
     }
 
+    /// <summary>A taking-part body turned kinematic or dynamic.</summary>
+    internal void KinematicChanged(PhysicsBody body)
+    {
+        if (body.IsKinematic)
+        {
+            _bodies.Remove(body);
+        }
+        else
+        {
+            _bodies.Add(body);
+        }
+    }
+
     /// <summary>Dynamic bodies fall by their velocity and land on the highest solid top they would pass through.</summary>
     private void StepBodies(float step)
     {
         for (int i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
-            if (body.IsKinematic || !body.IsActiveAndEnabled)
+            if (!body.IsActiveAndEnabled)
             {
                 continue;
             }

@@ -1,13 +1,10 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly Dictionary<long, ContactState> _contacts = [];
-    private readonly List<ContactEvent> _events = [];
-    private readonly List<ContactEvent> _pendingExits = [];
+    private readonly ContactTable _contacts = new(WorkingListCapacity, InitialSlots);
+    private readonly List<ContactEvent> _events = new(WorkingListCapacity);
+    private readonly List<ContactEvent> _pendingExits = new(WorkingListCapacity);
     private int _stamp;
 
     /// <summary>Pairs touching as of the last step.</summary>
@@ -24,36 +21,28 @@ public sealed partial class PhysicsWorld
         // Only contacts of shapes placed afresh can have ended: a pair of two unchanged shapes was not tested and still touches.
         foreach (int slot in _changedSlots)
         {
-            var keys = _slotContacts[slot];
-            // Backwards: ending a contact swaps the last key into its place, and that one was already looked at.
-            for (int i = keys.Count - 1; i >= 0; i--)
+            // Newest first; ending a contact leaves the older ones linked.
+            for (int index = _contacts.NewestOf(slot); index >= 0;)
             {
-                long key = keys[i];
-                if (_contacts[key].Stamp != _stamp)
+                ref readonly var contact = ref _contacts[index];
+                int older = contact.PreviousOf(slot);
+                if (contact.Stamp != _stamp)
                 {
-                    EndContact(key);
+                    EndContact(index);
                 }
+
+                index = older;
             }
         }
     }
 
-    private void EndContact(long key)
+    private void EndContact(int index)
     {
-        _contacts.Remove(key, out var contact);
-        ForgetContact(contact.FirstSlot, key);
-        ForgetContact(contact.SecondSlot, key);
+        var contact = _contacts.Remove(index);
         if (contact.IsTrigger && (contact.FirstAnnounced || contact.SecondAnnounced))
         {
-            _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.Second, key, contact.FirstAnnounced, contact.SecondAnnounced));
+            _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.Second, -1, contact.Key, contact.FirstAnnounced, contact.SecondAnnounced));
         }
-    }
-
-    private void ForgetContact(int slot, long key)
-    {
-        var keys = _slotContacts[slot];
-        int index = keys.IndexOf(key);
-        keys[index] = keys[^1];
-        keys.RemoveAt(keys.Count - 1);
     }
 
     private void TestPair(int a, int b)
@@ -74,10 +63,10 @@ public sealed partial class PhysicsWorld
         }
 
         long key = KeyOf(a, b);
-        ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, key, out bool exists);
-        if (exists)
+        int index = _contacts.FindOrAdd(key, out bool added);
+        if (!added)
         {
-            contact.Stamp = _stamp;
+            _contacts[index].Stamp = _stamp;
             return;
         }
 
@@ -86,40 +75,36 @@ public sealed partial class PhysicsWorld
             (first, second) = (second, first);
         }
 
-        contact = new ContactState
+        _contacts.Start(index, new ContactState
         {
             First = first,
             Second = second,
             FirstSlot = int.Min(a, b),
             SecondSlot = int.Max(a, b),
+            Key = key,
             IsTrigger = trigger,
             Stamp = _stamp,
-        };
-        _slotContacts[a].Add(key);
-        _slotContacts[b].Add(key);
+        });
         var kind = trigger ? ContactEventKind.TriggerEnter : ContactEventKind.CollisionEnter;
-        _events.Add(new ContactEvent(kind, first, second, key, true, true));
+        _events.Add(new ContactEvent(kind, first, second, index, key, true, true));
     }
 
     /// <summary>Ends every contact of a leaving collider; partners that got the enter are owed the exit in the next step.</summary>
     private void EndContactsOf(int slot)
     {
-        var keys = _slotContacts[slot];
-        foreach (long key in keys)
+        // Oldest first: removing the oldest makes the next one the oldest.
+        for (int index = _contacts.OldestOf(slot); index >= 0; index = _contacts.OldestOf(slot))
         {
-            _contacts.Remove(key, out var contact);
+            var contact = _contacts.Remove(index);
             bool firstLeaves = contact.FirstSlot == slot;
             var stays = firstLeaves ? contact.Second : contact.First;
             var leaves = firstLeaves ? contact.First : contact.Second;
-            ForgetContact(firstLeaves ? contact.SecondSlot : contact.FirstSlot, key);
             bool owed = firstLeaves ? contact.SecondAnnounced : contact.FirstAnnounced;
             if (contact.IsTrigger && owed)
             {
-                _pendingExits.Add(new ContactEvent(ContactEventKind.TriggerExit, stays, leaves, key, true, false));
+                _pendingExits.Add(new ContactEvent(ContactEventKind.TriggerExit, stays, leaves, -1, contact.Key, true, false));
             }
         }
-
-        keys.Clear();
     }
 
     private void Dispatch()
@@ -164,8 +149,8 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private bool Announce(in ContactEvent e, bool first)
     {
-        ref var contact = ref CollectionsMarshal.GetValueRefOrNullRef(_contacts, e.Key);
-        if (Unsafe.IsNullRef(ref contact) || !e.First.IsActiveAndEnabled || !e.Second.IsActiveAndEnabled)
+        ref var contact = ref _contacts[e.Contact];
+        if (contact.Key != e.Key || !e.First.IsActiveAndEnabled || !e.Second.IsActiveAndEnabled)
         {
             return false;
         }

@@ -14,7 +14,6 @@ public sealed partial class PhysicsWorld
     private int[] _layers = new int[InitialSlots];
     private bool[] _isTrigger = new bool[InitialSlots];
     private bool[] _hasBody = new bool[InitialSlots];
-    private List<long>[] _slotContacts = WithContactLists(new List<long>[InitialSlots], 0);
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new();
     private int _registeredCount;
@@ -160,8 +159,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _isTrigger, size);
             Array.Resize(ref _changed, size);
             Array.Resize(ref _hasBody, size);
-            Array.Resize(ref _slotContacts, size);
-            WithContactLists(_slotContacts, _slotCount);
+            _contacts.GrowSlots(size);
             Array.Resize(ref _pending, size);
             Array.Resize(ref _cellRanges, size);
             Array.Resize(ref _inGrid, size);
@@ -169,17 +167,6 @@ public sealed partial class PhysicsWorld
         }
 
         return _slotCount++;
-    }
-
-    // Made with the slots they belong to (the arrays grow seldom), so neither a new slot nor a first contact allocates.
-    private static List<long>[] WithContactLists(List<long>[] lists, int from)
-    {
-        for (int slot = from; slot < lists.Length; slot++)
-        {
-            lists[slot] = new List<long>(4);
-        }
-
-        return lists;
     }
 
     /// <summary>Told by bodies when they come or go, so colliders look up their body again at the next step.</summary>
