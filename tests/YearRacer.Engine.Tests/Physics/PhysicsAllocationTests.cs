@@ -1,0 +1,54 @@
+using System.Numerics;
+using YearRacer.Engine.Physics;
+using YearRacer.Engine.Tests.Support;
+
+namespace YearRacer.Engine.Tests.Physics;
+
+/// <summary>Steps after a scene has settled allocate nothing, whatever new contacts play brings.</summary>
+public sealed class PhysicsAllocationTests
+{
+    private const int CrowdSize = 24;
+    private const int Sweepers = 4;
+
+    [Fact]
+    public void A_collider_that_meets_more_partners_than_any_before_it_allocates_nothing()
+    {
+        var scene = new PhysicsScene();
+        scene.Box("Road", new Vector3(0f, -0.5f, 30f), new Vector3(8f, 1f, 80f));
+        for (int i = 0; i < CrowdSize; i++)
+        {
+            scene.Box($"Crowd {i}", new Vector3(0f, 1f, 10f + i), new Vector3(0.6f, 1f, 0.6f), trigger: true);
+        }
+
+        // Each sweeper is a long trigger (a zone that meets a dozen of the crowd at once) parked aside after its run,
+        // so every run below is a collider meeting that many partners for the first time.
+        var sweepers = new BoxCollider[Sweepers];
+        for (int i = 0; i < Sweepers; i++)
+        {
+            sweepers[i] = scene.Box($"Sweeper {i}", Parked(i), new Vector3(2f, 2f, 12f), trigger: true);
+            sweepers[i].Enabled = false;
+        }
+
+        scene.StepFrames(2);
+        int run = 0;
+        long allocated = Allocations.Quietest(() => Sweep(scene, sweepers[run], run++));
+
+        Assert.Equal(0, allocated);
+        Assert.True(run > 0);
+    }
+
+    private static void Sweep(PhysicsScene scene, BoxCollider sweeper, int index)
+    {
+        sweeper.Enabled = true;
+        for (float z = 0f; z <= 45f; z += 1.5f)
+        {
+            sweeper.Transform.Position = new Vector3(0f, 1f, z);
+            scene.StepFrames();
+        }
+
+        sweeper.Transform.Position = Parked(index);
+        scene.StepFrames();
+    }
+
+    private static Vector3 Parked(int index) => new(30f + (index * 10f), 1f, -20f);
+}
