@@ -53,9 +53,7 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        var first = _colliders[a]!;
-        var second = _colliders[b]!;
-        if (first.SceneObject == second.SceneObject
+        if (_owners[a] == _owners[b]
             || !LayerCollisions.Collide(_layers[a], _layers[b])
             || !ShapeGeometry.Overlap(_shapes[a], _shapes[b]))
         {
@@ -70,10 +68,8 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        if (a > b)
-        {
-            (first, second) = (second, first);
-        }
+        var first = _colliders[int.Min(a, b)]!;
+        var second = _colliders[int.Max(a, b)]!;
 
         _contacts.Start(index, new ContactState
         {

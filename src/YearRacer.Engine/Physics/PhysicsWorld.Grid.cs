@@ -11,6 +11,9 @@ public sealed partial class PhysicsWorld
     private readonly List<int> _largeSlots = [];
     private CellRange[] _cellRanges = new CellRange[InitialSlots];
     private bool[] _inGrid = new bool[InitialSlots];
+
+    // Per slot: the one cell of a collider that lies in a single cell (most do), so moving within it needs no lookup.
+    private GridCell?[] _homeCells = new GridCell?[InitialSlots];
     private int[] _searchMarks = new int[InitialSlots];
     private int _searchStamp;
 
@@ -51,6 +54,7 @@ public sealed partial class PhysicsWorld
                 }
 
                 cell.Add(entry);
+                _homeCells[slot] = range.Count == 1 ? cell : null;
             }
         }
     }
@@ -63,6 +67,7 @@ public sealed partial class PhysicsWorld
         }
 
         _inGrid[slot] = false;
+        _homeCells[slot] = null;
         var range = _cellRanges[slot];
         if (range.Large)
         {
@@ -99,6 +104,12 @@ public sealed partial class PhysicsWorld
 
         if (range.Large)
         {
+            return;
+        }
+
+        if (_homeCells[slot] is { } home)
+        {
+            home.Update(slot, _bounds[slot]);
             return;
         }
 

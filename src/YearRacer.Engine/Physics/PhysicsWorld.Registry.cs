@@ -1,3 +1,5 @@
+using YearRacer.Engine.Core;
+
 namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
@@ -9,6 +11,10 @@ public sealed partial class PhysicsWorld
 
     // Per slot: the collider, its placed shape and bounds, and its flags. A slot freed by a leaving collider is reused.
     private Collider?[] _colliders = new Collider?[InitialSlots];
+
+    // The object of each slot's collider, so that a pair test tells colliders of one object apart without reaching
+    // into two scattered colliders.
+    private SceneObject?[] _owners = new SceneObject?[InitialSlots];
     private WorldShape[] _shapes = new WorldShape[InitialSlots];
     private Bounds[] _bounds = new Bounds[InitialSlots];
     private int[] _layers = new int[InitialSlots];
@@ -37,6 +43,7 @@ public sealed partial class PhysicsWorld
 
         int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : NewSlot();
         _colliders[slot] = collider;
+        _owners[slot] = collider.SceneObject;
         _shapes[slot] = collider.ComputeShape();
         _bounds[slot] = _shapes[slot].Bounds;
         _hasBody[slot] = collider.AttachedBody is not null;
@@ -60,6 +67,7 @@ public sealed partial class PhysicsWorld
         RemoveFromGrid(slot);
         collider.Transform.Unwatch(collider);
         _colliders[slot] = null;
+        _owners[slot] = null;
         _pending[slot] = false;
         collider.Slot = -1;
         _registeredCount--;
@@ -153,6 +161,7 @@ public sealed partial class PhysicsWorld
         {
             int size = _colliders.Length * 2;
             Array.Resize(ref _colliders, size);
+            Array.Resize(ref _owners, size);
             Array.Resize(ref _shapes, size);
             Array.Resize(ref _bounds, size);
             Array.Resize(ref _layers, size);
@@ -163,6 +172,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _pending, size);
             Array.Resize(ref _cellRanges, size);
             Array.Resize(ref _inGrid, size);
+            Array.Resize(ref _homeCells, size);
             Array.Resize(ref _searchMarks, size);
         }
 
