@@ -6,8 +6,9 @@ namespace YearRacer.Engine.Physics;
 /// </summary>
 internal sealed class GridCell
 {
-    // Room for a crowd (an enemy's body parts stand in one cell), so a cell seldom grows during play.
-    private CellEntry[] _entries = new CellEntry[16];
+    // Room for a crowd (an enemy's body parts, a busy stretch of road where a dozen standing colliders and the ones
+    // passing meet), so a cell seldom grows during play: it grows only past the most it ever held, and is kept.
+    private CellEntry[] _entries = new CellEntry[32];
 
     public int Count { get; private set; }
 

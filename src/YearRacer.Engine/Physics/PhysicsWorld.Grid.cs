@@ -5,8 +5,9 @@ public sealed partial class PhysicsWorld
     // The broad phase: a grid of square cells on the ground plane, each listing the placed colliders whose bounds reach
     // into it, so the step and the queries look only at colliders near what they ask about. Colliders too large for
     // the grid (a whole road in one box) sit in a short list that every search looks at. Cells are created when first
-    // reached and handed back when empty, so a steady scene allocates nothing.
-    private readonly Dictionary<long, GridCell> _cells = new(CellKeyComparer.Instance);
+    // reached and kept when they empty, so colliders moving to and fro over the same ground allocate nothing however
+    // their crowd shifts; new ground takes cells from a ready stock.
+    private readonly Dictionary<long, GridCell> _cells = new(WorkingListCapacity, CellKeyComparer.Instance);
     private readonly Stack<GridCell> _spareCells = SpareCells(256);
     private readonly List<int> _largeSlots = [];
     private CellRange[] _cellRanges = new CellRange[InitialSlots];
@@ -79,14 +80,7 @@ public sealed partial class PhysicsWorld
         {
             for (int z = range.MinZ; z <= range.MaxZ; z++)
             {
-                long key = CellRange.Key(x, z);
-                var cell = _cells[key];
-                cell.Remove(slot);
-                if (cell.Count == 0)
-                {
-                    _cells.Remove(key);
-                    _spareCells.Push(cell);
-                }
+                _cells[CellRange.Key(x, z)].Remove(slot);
             }
         }
     }
