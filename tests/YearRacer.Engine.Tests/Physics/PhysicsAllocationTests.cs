@@ -4,7 +4,7 @@ using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Engine.Tests.Physics;
 
-/// <summary>Steps after a scene has settled allocate nothing, whatever new contacts play brings.</summary>
+/// <summary>Steps after a scene has settled allocate nothing, whatever new contacts and crowds play brings.</summary>
 public sealed class PhysicsAllocationTests
 {
     private const int CrowdSize = 24;
@@ -36,6 +36,41 @@ public sealed class PhysicsAllocationTests
         Assert.Equal(0, allocated);
         Assert.True(run > 0);
     }
+
+    [Fact]
+    public void A_crowd_gathering_on_ground_it_never_crowded_before_allocates_nothing()
+    {
+        var scene = new PhysicsScene();
+        var crowd = new BoxCollider[CrowdSize];
+        for (int i = 0; i < CrowdSize; i++)
+        {
+            crowd[i] = scene.Box($"Walker {i}", Spread(i), new Vector3(0.5f, 1f, 0.5f), trigger: true);
+        }
+
+        scene.StepFrames(2);
+        int gathering = 0;
+        long allocated = Allocations.Quietest(() =>
+        {
+            // Each time at a new spot, well inside one grid cell, then back to where everyone stands alone.
+            var spot = new Vector3(-100f - (gathering++ * 20f), 1f, 2f);
+            foreach (var walker in crowd)
+            {
+                walker.Transform.Position = spot;
+            }
+
+            scene.StepFrames();
+            for (int i = 0; i < CrowdSize; i++)
+            {
+                crowd[i].Transform.Position = Spread(i);
+            }
+
+            scene.StepFrames();
+        });
+
+        Assert.Equal(0, allocated);
+    }
+
+    private static Vector3 Spread(int index) => new(index * 10f, 1f, 2f);
 
     private static void Sweep(PhysicsScene scene, BoxCollider sweeper, int index)
     {
