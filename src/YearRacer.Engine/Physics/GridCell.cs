@@ -7,7 +7,7 @@ namespace YearRacer.Engine.Physics;
 internal sealed class GridCell
 {
     // Room for a crowd (an enemy's body parts, a busy stretch of road where a dozen standing colliders and the ones
-    // passing meet), so a cell seldom grows during play: it grows only past the most it ever held, and is kept.
+    // passing meet), so a cell seldom grows during play; a grown cell keeps its room when it is handed back.
     private CellEntry[] _entries = new CellEntry[32];
 
     public int Count { get; private set; }

@@ -5,8 +5,8 @@ public sealed partial class PhysicsWorld
     // The broad phase: a grid of square cells on the ground plane, each listing the placed colliders whose bounds reach
     // into it, so the step and the queries look only at colliders near what they ask about. Colliders too large for
     // the grid (a whole road in one box) sit in a short list that every search looks at. Cells are created when first
-    // reached and kept when they empty, so colliders moving to and fro over the same ground allocate nothing however
-    // their crowd shifts; new ground takes cells from a ready stock.
+    // reached and handed back when empty (objects sliding off into new ground would otherwise leave a trail of them),
+    // so a steady scene allocates nothing.
     private readonly Dictionary<long, GridCell> _cells = new(WorkingListCapacity, CellKeyComparer.Instance);
     private readonly Stack<GridCell> _spareCells = SpareCells(256);
     private readonly List<int> _largeSlots = [];
@@ -80,7 +80,14 @@ public sealed partial class PhysicsWorld
         {
             for (int z = range.MinZ; z <= range.MaxZ; z++)
             {
-                _cells[CellRange.Key(x, z)].Remove(slot);
+                long key = CellRange.Key(x, z);
+                var cell = _cells[key];
+                cell.Remove(slot);
+                if (cell.Count == 0)
+                {
+                    _cells.Remove(key);
+                    _spareCells.Push(cell);
+                }
             }
         }
     }
