@@ -20,7 +20,7 @@ public class SkillTests
         """;
 
     [Fact]
-    public void At_its_best_the_built_in_player_threads_every_row_of_a_narrow_finish_that_a_quarter_skill_player_does_not()
+    public void At_its_best_the_built_in_player_threads_every_row_of_a_narrow_finish_where_a_quarter_skill_player_sometimes_touches_a_door()
     {
         string content = ShippedContentCopy.WithFirstLevels(0);
         try
@@ -28,12 +28,13 @@ public class SkillTests
             File.WriteAllText(Path.Combine(ContentFolder.LevelsFolder(content), "01-narrow-finish.json"), NarrowFinish);
             string table = Path.Combine(content, "balance.md");
 
-            Assert.Equal(0, Launcher.Run(["--balance", "4", "--balance-out", table], content, TextWriter.Null));
+            Assert.Equal(0, Launcher.Run(["--balance", "8", "--balance-out", table], content, TextWriter.Null));
 
             // The first row of the level is the win-rate table's.
             string row = File.ReadAllLines(table).First(line => line.StartsWith("| 1 01-narrow-finish |", StringComparison.Ordinal));
             string[] cells = [.. row.Trim('|').Split('|').Select(cell => cell.Trim())];
-            Assert.Equal(["0% (0/4)", "100% (4/4)"], [cells[1], cells[4]]);
+            Assert.Equal("100% (8/8)", cells[4]);
+            Assert.Matches(@"^\d+% \([0-7]/8\)$", cells[1]);
         }
         finally
         {

@@ -18,6 +18,10 @@ internal sealed class LaneChooser
     // How far the way out lies from where the car is held, and how long the car keeps to it.
     private const float EscapeGap = 2.2f;
     private const double EscapeSeconds = 1.5;
+    // Three-point rule for the mean over a normal spread: the points sit at ±√3 spreads.
+    private const float MissPoint = 1.7320508f;
+    private const float CentreWeight = 2f / 3f;
+    private const float SideWeight = 1f / 6f;
 
     private readonly GateLaneScore _gates = new();
     private readonly ILaneScore[] _scores;
@@ -120,12 +124,7 @@ internal sealed class LaneChooser
         for (int i = 0; i <= lanes; i++)
         {
             float lane = -car.BoundX + (i * LaneStep);
-            float score = -DistancePenalty * float.Abs(lane - car.X);
-            foreach (var kind in _scores)
-            {
-                score += kind.Score(lane, car);
-            }
-
+            float score = -DistancePenalty * float.Abs(lane - car.X) + ExpectedWorth(lane, car);
             if (score > bestScore)
             {
                 bestScore = score;
@@ -134,5 +133,31 @@ internal sealed class LaneChooser
         }
 
         return best;
+    }
+
+    // A player who knows its hand is unsteady weighs a lane by where its car may end up: the lane itself and a miss
+    // either side (three points of the normal spread of its aim, weighted 2/3 and 1/6 each); a perfect hand, the lane.
+    private float ExpectedWorth(float lane, in CarView car)
+    {
+        if (_style.AimSpread <= 0f)
+        {
+            return WorthAt(lane, car);
+        }
+
+        float miss = MissPoint * _style.AimSpread;
+        return (CentreWeight * WorthAt(lane, car))
+            + (SideWeight * WorthAt(float.Max(lane - miss, -car.BoundX), car))
+            + (SideWeight * WorthAt(float.Min(lane + miss, car.BoundX), car));
+    }
+
+    private float WorthAt(float lane, in CarView car)
+    {
+        float score = 0f;
+        foreach (var kind in _scores)
+        {
+            score += kind.Score(lane, car);
+        }
+
+        return score;
     }
 }
