@@ -53,7 +53,7 @@ public class ShippedLevelAutoplayTests
     }
 
     [Fact]
-    public void Steering_at_random_the_built_in_player_loses_most_of_the_five_levels()
+    public void At_no_skill_the_built_in_player_loses_most_of_the_five_levels()
     {
         using var run = new AutoplayRun();
 
