@@ -86,7 +86,8 @@ public class LaneChooserTests
         Assert.All(Steered(1f, seed: 7), lane => Assert.Equal(0f, lane));
         Assert.Equal(0f, first[10]);
         Assert.Contains(first, lane => lane != 0f);
-        Assert.All(first, lane => Assert.InRange(lane, -0.75f, 0.75f));
+        // At skill 0.5 the aim spreads 0.3 either way: no miss in a few dozen decisions comes near four spreads.
+        Assert.All(first, lane => Assert.InRange(lane, -1.2f, 1.2f));
     }
 
     private static float Chosen(SceneObject level)

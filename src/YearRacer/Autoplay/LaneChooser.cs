@@ -18,10 +18,9 @@ internal sealed class LaneChooser
     // How far the way out lies from where the car is held, and how long the car keeps to it.
     private const float EscapeGap = 2.2f;
     private const double EscapeSeconds = 1.5;
-    // Three-point rule for the mean over a normal spread: the points sit at ±√3 spreads.
-    private const float MissPoint = 1.7320508f;
-    private const float CentreWeight = 2f / 3f;
-    private const float SideWeight = 1f / 6f;
+    // Misses of -2 to 2 spreads in steps of half a spread, weighted by the normal curve (the weights add up to 1).
+    private const float MissStep = 0.5f;
+    private static readonly float[] MissWeights = NormalWeights(9);
 
     private readonly GateLaneScore _gates = new();
     private readonly ILaneScore[] _scores;
@@ -135,8 +134,8 @@ internal sealed class LaneChooser
         return best;
     }
 
-    // A player who knows its hand is unsteady weighs a lane by where its car may end up: the lane itself and a miss
-    // either side (three points of the normal spread of its aim, weighted 2/3 and 1/6 each); a perfect hand, the lane.
+    // A player who knows its hand is unsteady weighs a lane by where its car may end up: the mean of the lane's worth
+    // over the normal spread of its aim, taken at nine points half a spread apart; a perfect hand, the lane itself.
     private float ExpectedWorth(float lane, in CarView car)
     {
         if (_style.AimSpread <= 0f)
@@ -144,10 +143,14 @@ internal sealed class LaneChooser
             return WorthAt(lane, car);
         }
 
-        float miss = MissPoint * _style.AimSpread;
-        return (CentreWeight * WorthAt(lane, car))
-            + (SideWeight * WorthAt(float.Max(lane - miss, -car.BoundX), car))
-            + (SideWeight * WorthAt(float.Min(lane + miss, car.BoundX), car));
+        float worth = 0f;
+        for (int point = 0; point < MissWeights.Length; point++)
+        {
+            float miss = (point - (MissWeights.Length / 2)) * MissStep * _style.AimSpread;
+            worth += MissWeights[point] * WorthAt(float.Clamp(lane + miss, -car.BoundX, car.BoundX), car);
+        }
+
+        return worth;
     }
 
     private float WorthAt(float lane, in CarView car)
@@ -159,5 +162,18 @@ internal sealed class LaneChooser
         }
 
         return score;
+    }
+
+    private static float[] NormalWeights(int points)
+    {
+        var weights = new float[points];
+        for (int point = 0; point < points; point++)
+        {
+            float miss = (point - (points / 2)) * MissStep;
+            weights[point] = float.Exp(-0.5f * miss * miss);
+        }
+
+        float total = weights.Sum();
+        return [.. weights.Select(weight => weight / total)];
     }
 }

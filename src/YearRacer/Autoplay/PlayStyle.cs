@@ -13,7 +13,7 @@ internal readonly record struct PlayStyle(float ReactionSeconds, float AimSpread
 {
     // What a player of skill 0 shows; lower skills lie on a straight line between it and the best play.
     private const float WorstReactionSeconds = 0.6f;
-    private const float WorstAimSpread = 0.4f;
+    private const float WorstAimSpread = 0.6f;
     private const float WorstMisreadChance = 0.6f;
 
     /// <summary>The play of <paramref name="skill"/>, 0 to 1 (values outside are clamped).</summary>
