@@ -34,7 +34,6 @@ internal sealed class LaneChooser
     /// <summary>A chooser playing at <paramref name="skill"/> (0 to 1) that draws its errors from <paramref name="random"/>.</summary>
     public LaneChooser(float skill, RandomSource random)
     {
-        Skill = skill;
         _random = random;
         _style = PlayStyle.Of(skill);
         _reaction = new ReactionDelay(_style.ReactionSeconds);
@@ -47,9 +46,6 @@ internal sealed class LaneChooser
 
     /// <summary>The lane last chosen.</summary>
     public float Target { get; private set; }
-
-    /// <summary>The skill, 0 to 1.</summary>
-    public float Skill { get; }
 
     /// <summary>A run starts on <paramref name="level"/>: the track objects are found again and the car's lane is kept.</summary>
     public void StartRun(SceneObject level, float carX)
