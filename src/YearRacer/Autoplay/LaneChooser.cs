@@ -6,8 +6,9 @@ namespace YearRacer.Autoplay;
 /// <summary>
 /// Picks the sideways position the built-in player steers to. A few times a second it takes the best lane by the
 /// scores of the track objects ahead, played as its skill plays (<see cref="PlayStyle"/>): below skill 1 it steers
-/// there only after its reaction time, misses it by an aiming error and now and then misreads the gates. A car that
-/// stops getting further along the road is steered to another lane, away from whatever holds it.
+/// there only after its reaction time, misses it by an aiming error (which it allows for, weighing each lane over
+/// where its car may end up) and now and then misreads the gates. A car that stops getting further along the road is
+/// steered to another lane, away from whatever holds it.
 /// </summary>
 internal sealed class LaneChooser
 {
