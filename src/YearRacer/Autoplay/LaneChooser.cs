@@ -6,8 +6,9 @@ namespace YearRacer.Autoplay;
 /// <summary>
 /// Picks the sideways position the built-in player steers to. A few times a second it takes the best lane by the
 /// scores of the track objects ahead, played as its skill plays (<see cref="PlayStyle"/>): below skill 1 it steers
-/// there only after its reaction time, misses it by an aiming error and now and then misreads the gates. A car that
-/// stops getting further along the road is steered to another lane, away from whatever holds it.
+/// there only after its reaction time, misses it by an aiming error (which it allows for, weighing each lane over
+/// where its car may end up) and now and then misreads the gates. A car that stops getting further along the road is
+/// steered to another lane, away from whatever holds it.
 /// </summary>
 internal sealed class LaneChooser
 {
@@ -34,7 +35,6 @@ internal sealed class LaneChooser
     /// <summary>A chooser playing at <paramref name="skill"/> (0 to 1) that draws its errors from <paramref name="random"/>.</summary>
     public LaneChooser(float skill, RandomSource random)
     {
-        Skill = skill;
         _random = random;
         _style = PlayStyle.Of(skill);
         _reaction = new ReactionDelay(_style.ReactionSeconds);
@@ -47,9 +47,6 @@ internal sealed class LaneChooser
 
     /// <summary>The lane last chosen.</summary>
     public float Target { get; private set; }
-
-    /// <summary>The skill, 0 to 1.</summary>
-    public float Skill { get; }
 
     /// <summary>A run starts on <paramref name="level"/>: the track objects are found again and the car's lane is kept.</summary>
     public void StartRun(SceneObject level, float carX)
