@@ -2,7 +2,7 @@ using YearRacer.Balance;
 
 namespace YearRacer.Tests;
 
-/// <summary>The balance goals judged on made-up campaigns of two levels at skills 0.5 and 1, ten campaigns each.</summary>
+/// <summary>The balance goals judged on made-up campaigns (two levels unless said) at skills 0.5 and 1, ten campaigns each.</summary>
 public class BalanceTargetsTests
 {
     private const int Campaigns = 10;
@@ -34,6 +34,19 @@ public class BalanceTargetsTests
     }
 
     [Theory]
+    [InlineData(new[] { 10, 10, 9, 9, 9, 8, 8, 8, 7, 7, 6, 6, 6, 5, 5 }, true, "94%, 76%, 56%")]
+    // The second stretch is won 4% more often than the first: within what seeds vary by.
+    [InlineData(new[] { 10, 9, 9, 8, 7, 9, 9, 9, 9, 9, 4, 4, 4, 4, 4 }, true, "86%, 90%, 40%")]
+    [InlineData(new[] { 10, 9, 9, 8, 7, 10, 9, 9, 9, 9, 4, 4, 4, 4, 4 }, false, "86%, 92%, 40%")]
+    public void At_skill_half_no_stretch_of_five_levels_is_won_clearly_more_often_than_the_one_before(int[] wins, bool met, string stretches)
+    {
+        var measurement = Measure((skill, level, campaign) => Run(level, won: campaign < wins[level]), levels: wins.Length);
+
+        Assert.Equal(met, Target(measurement, 2).Met);
+        Assert.Equal($"by stretches of 5 levels: {stretches}", Target(measurement, 2).Measured);
+    }
+
+    [Theory]
     [InlineData(1, 1, 0, true)]
     [InlineData(2, 1, 0, true)]
     [InlineData(3, 1, 0, false)]
@@ -44,7 +57,7 @@ public class BalanceTargetsTests
     {
         var measurement = Measure((skill, level, campaign) => Run(level, upgrades: (campaign * 2 + level) % everyRuns == 0 ? upgrades : 0), startingUpgrades);
 
-        Assert.Equal(met, Target(measurement, 2).Met);
+        Assert.Equal(met, Target(measurement, 3).Met);
     }
 
     [Theory]
@@ -58,7 +71,7 @@ public class BalanceTargetsTests
             ? Run(level, won: false, seconds: 5)
             : Run(level, seconds: level == 0 ? first : last));
 
-        Assert.Equal(met, Target(measurement, 3).Met);
+        Assert.Equal(met, Target(measurement, 4).Met);
     }
 
     private static BalanceTarget Target(BalanceMeasurement measurement, int index) => BalanceTargets.Check(measurement)[index];
@@ -66,14 +79,14 @@ public class BalanceTargetsTests
     private static BalanceRun Run(int level, bool won = true, double seconds = 40, int upgrades = 1) =>
         new(level, won, TimedOut: false, seconds, MoneyEarned: 50, upgrades);
 
-    // Campaigns of both levels at each skill, their runs made by make(skill, level, campaign).
-    private static BalanceMeasurement Measure(Func<float, int, int, BalanceRun> make, int startingUpgrades = 0)
+    // Campaigns of every level at each skill, their runs made by make(skill, level, campaign).
+    private static BalanceMeasurement Measure(Func<float, int, int, BalanceRun> make, int startingUpgrades = 0, int levels = 2)
     {
         float[] skills = [0.5f, 1f];
         var campaigns = skills
             .SelectMany(skill => Enumerable.Range(0, Campaigns).Select(campaign =>
-                new BalanceCampaignResult(skill, campaign, [make(skill, 0, campaign), make(skill, 1, campaign)], startingUpgrades, Exceptions: 0)))
+                new BalanceCampaignResult(skill, campaign, [.. Enumerable.Range(0, levels).Select(level => make(skill, level, campaign))], startingUpgrades, Exceptions: 0)))
             .ToList();
-        return new BalanceMeasurement(["first", "last"], skills, Campaigns, LimitSeconds: 300, campaigns, WallSeconds: 1);
+        return new BalanceMeasurement([.. Enumerable.Range(0, levels).Select(level => $"level {level + 1}")], skills, Campaigns, LimitSeconds: 300, campaigns, WallSeconds: 1);
     }
 }

@@ -11,7 +11,7 @@ public class BalanceTests
     private static readonly string[] Levels = ["1 01-warm-up", "2 02-long-straight"];
 
     [Fact]
-    public void One_campaign_per_skill_writes_a_row_per_level_with_one_run_each_and_the_four_targets()
+    public void One_campaign_per_skill_writes_a_row_per_level_with_one_run_each_and_the_five_targets()
     {
         using var measurement = new Measurement(levels: 2);
 
@@ -39,7 +39,7 @@ public class BalanceTests
         Assert.All(Table(lines, "## Skill 1").Skip(1), row => Assert.True(Number(row[5]) > 0, $"{row[0]} earned nothing"));
         var targets = Table(lines, "## Targets");
         Assert.Equal(["Target", "Measured", "Verdict"], targets[0]);
-        Assert.Equal(4, targets.Count - 1);
+        Assert.Equal(5, targets.Count - 1);
         Assert.All(targets.Skip(1), row => Assert.Contains(row[2], new[] { "met", "not met" }));
         Assert.Contains("Timed-out runs: 0. Campaigns cut short: 0. Exceptions caught: 0.", lines);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using YearRacer.Autoplay;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
 using YearRacer.Game.Content;
 using YearRacer.Game.Track;
 
@@ -58,22 +59,35 @@ public class LaneChooserTests
         Assert.Equal(door, Chosen(level), 3);
     }
 
+    // Below its best the player steers after its reaction time and misses the lane it wants by an error of its own
+    // seeded sequence: the same seed steers the same way again, another seed otherwise, and at its best it never misses.
     [Fact]
-    public void With_no_skill_it_steers_at_random_across_the_band()
+    public void Below_its_best_it_steers_to_the_best_lane_late_and_off_by_an_error_that_its_seed_repeats()
     {
-        var world = new World(1);
-        var chooser = new LaneChooser(0f, world.Random);
-        chooser.StartRun(world.CreateObject("Level"), 0f);
-        var lanes = new List<float>();
-
-        for (int decision = 0; decision < 40; decision++)
+        List<float> Steered(float skill, int seed)
         {
-            chooser.Update(decision, Car);
-            lanes.Add(chooser.Target);
+            var chooser = new LaneChooser(skill, new RandomSource(seed));
+            chooser.StartRun(new World(1).CreateObject("Level"), 0f);
+            var lanes = new List<float>();
+            for (int frame = 0; frame < 600; frame++)
+            {
+                // The car drives on, so it is never found stuck.
+                chooser.Update(frame / 60.0, Car with { Z = frame / 6f });
+                lanes.Add(chooser.Target);
+            }
+
+            return lanes;
         }
 
-        Assert.All(lanes, lane => Assert.InRange(lane, -2f, 2f));
-        Assert.True(lanes.Min() < -1f && lanes.Max() > 1f, "random lanes should reach both sides of the band");
+        var first = Steered(0.5f, seed: 7);
+
+        Assert.Equal(first, Steered(0.5f, seed: 7));
+        Assert.NotEqual(first, Steered(0.5f, seed: 8));
+        Assert.All(Steered(1f, seed: 7), lane => Assert.Equal(0f, lane));
+        Assert.Equal(0f, first[10]);
+        Assert.Contains(first, lane => lane != 0f);
+        // At skill 0.5 the aim spreads 0.3 either way: no miss in a few dozen decisions comes near four spreads.
+        Assert.All(first, lane => Assert.InRange(lane, -1.2f, 1.2f));
     }
 
     private static float Chosen(SceneObject level)

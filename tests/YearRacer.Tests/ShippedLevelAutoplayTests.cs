@@ -7,6 +7,9 @@ namespace YearRacer.Tests;
 /// <summary>The shipped levels played by the built-in player through the launcher, each from a save that starts there.</summary>
 public class ShippedLevelAutoplayTests
 {
+    // Frames a run of one level may take, menus and loading included: the longest levels play for over a minute.
+    private const int FramesPerLevel = 6000;
+
     /// <summary>The index of every level file shipped in the content folder.</summary>
     public static TheoryData<int> ShippedLevelIndexes() =>
         [.. Enumerable.Range(0, Directory.GetFiles(ContentFolder.LevelsFolder(ContentFolder.Default), "*.json").Length)];
@@ -28,16 +31,17 @@ public class ShippedLevelAutoplayTests
     }
 
     [Fact]
-    public void At_its_best_the_built_in_player_wins_every_shipped_level_in_a_row_and_its_car_changes_model()
+    public void At_its_best_the_built_in_player_wins_every_shipped_level_in_a_row_and_its_car_reaches_the_last_model()
     {
         int levels = ShippedLevelIndexes().Count;
-        using var run = new AutoplayRun();
+        int lastModelYear = ConfigLoader.Load(ContentFolder.ConfigFile(ContentFolder.Default)).carYearList.Max(model => model.year);
+        using var run = new AutoplayRun(maxFrames: levels * FramesPerLevel);
 
         var report = run.Play("--levels", levels.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         Assert.Equal(levels, report.GetProperty("runsWon").GetInt32());
         Assert.True(report.GetProperty("modelChanges").GetInt32() > 0, "the car never changed model");
-        Assert.True(report.GetProperty("maxYear").GetInt32() >= 1920);
+        Assert.True(report.GetProperty("maxYear").GetInt32() >= lastModelYear, $"the car reached {report.GetProperty("maxYear").GetInt32()}, not the last model's {lastModelYear}");
     }
 
     [Fact]
@@ -53,7 +57,7 @@ public class ShippedLevelAutoplayTests
     }
 
     [Fact]
-    public void Steering_at_random_the_built_in_player_loses_most_of_the_five_levels()
+    public void At_no_skill_the_built_in_player_loses_most_of_the_five_levels()
     {
         using var run = new AutoplayRun();
 
@@ -66,9 +70,11 @@ public class ShippedLevelAutoplayTests
     private sealed class AutoplayRun : IDisposable
     {
         private readonly string _folder = Directory.CreateTempSubdirectory("yearracer-levels-").FullName;
+        private readonly int _maxFrames;
 
-        public AutoplayRun(int savedLevel = 0)
+        public AutoplayRun(int savedLevel = 0, int maxFrames = 40000)
         {
+            _maxFrames = maxFrames;
             if (savedLevel > 0)
             {
                 Directory.CreateDirectory(DataFolder);
@@ -81,7 +87,7 @@ public class ShippedLevelAutoplayTests
         public JsonElement Play(params string[] options)
         {
             string report = Path.Combine(_folder, "report.json");
-            string[] args = ["--headless", "--autoplay", "--seed", "3", "--max-frames", "40000", "--data-dir", DataFolder, "--report", report, .. options];
+            string[] args = ["--headless", "--autoplay", "--seed", "3", "--max-frames", _maxFrames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", DataFolder, "--report", report, .. options];
             Assert.Equal(0, Launcher.Run(args, ContentFolder.Default, TextWriter.Null));
             return JsonDocument.Parse(File.ReadAllText(report)).RootElement.Clone();
         }

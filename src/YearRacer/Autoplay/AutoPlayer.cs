@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Maths;
 using YearRacer.Engine.UI;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Player;
@@ -23,6 +24,8 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
     private const float SteerGain = 60f;
     private const float MaxDragPixels = 20f;
     private const float EdgeMarginFraction = 0.1f;
+    // The built-in player's errors come from a sequence of their own, so its skill does not shift what the world draws.
+    private const long ErrorSeedKey = 0x4155544F;
 
     private readonly World _world;
     private readonly AutoPlayerInput _input = new();
@@ -38,7 +41,7 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
     private AutoPlayer(World world, float skill)
     {
         _world = world;
-        _lanes = new LaneChooser(skill, world.Random);
+        _lanes = new LaneChooser(skill, new RandomSource(world.Random.DerivedSeed(ErrorSeedKey)));
     }
 
     /// <summary>Makes the built-in player, playing at <paramref name="skill"/> (0 to 1), the world's input source.</summary>
@@ -106,9 +109,11 @@ internal sealed partial class AutoPlayer : IEndOfFrameSystem
             return null;
         }
 
-        foreach (var card in upgrades.Cards)
+        // By index: a foreach over the read-only list would box its enumerator on every frame in the menu.
+        var cards = upgrades.Cards;
+        for (int i = 0; i < cards.Count; i++)
         {
-            if (card.Button.Interactable && Shown(panel, card.Button) is { } button)
+            if (cards[i].Button.Interactable && Shown(panel, cards[i].Button) is { } button)
             {
                 return button;
             }

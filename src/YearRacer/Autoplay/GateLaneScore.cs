@@ -17,6 +17,9 @@ internal sealed class GateLaneScore : StandingLaneScore<Door>
     // The guns sit up to 0.4 either side of the car's centre.
     private const float InLineHalfWidth = (GateModel.Width / 2f) - 0.5f;
 
+    /// <summary>When true the gates are misread: each is taken for the number it shows now, as if no shot on the way changed it.</summary>
+    public bool AtFaceValue { get; set; }
+
     public override float Score(float laneX, in CarView car)
     {
         float nearest = NearestAhead(car);
@@ -31,7 +34,7 @@ internal sealed class GateLaneScore : StandingLaneScore<Door>
             }
 
             float sideways = float.Abs(position.X - laneX);
-            float worth = WorthOnArrival(gate, sideways < InLineHalfWidth ? car.HitsBefore(distance) : 0f);
+            float worth = AtFaceValue ? gate.value : WorthOnArrival(gate, sideways < InLineHalfWidth ? car.HitsBefore(distance) : 0f);
             float reach = (GateModel.Width / 2f) + CarView.HalfWidth + (worth < 0f ? ClearanceMargin : -ClearanceMargin);
             if (sideways < reach)
             {

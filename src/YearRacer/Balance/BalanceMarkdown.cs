@@ -1,4 +1,5 @@
 using System.Globalization;
+using YearRacer.Autoplay;
 using static YearRacer.Balance.BalanceFormat;
 
 namespace YearRacer.Balance;
@@ -58,6 +59,11 @@ internal static class BalanceMarkdown
         writer.WriteLine($"## Skill {Number(skill)}");
         writer.WriteLine();
         writer.WriteLine("Money is what a run earned; upgrades are the ones bought after it (the player buys every one it can afford, so these are the affordable ones); seconds are game time.");
+        var style = PlayStyle.Of(skill);
+        writer.WriteLine(style == default
+            ? "The player at its best makes no errors to draw, so its campaigns differ only where the world's own chance does."
+            : $"The player at this skill steers {Number(style.ReactionSeconds)} s after it decides, misses the lane it wants by an error of spread {Number(style.AimSpread)} " +
+                $"(standard deviation, road units) and reads the gates at face value in {Percent(style.MisreadChance)} of its decisions.");
         writer.WriteLine($"Upgrades bought with the starting money before the first run: {Number(measurement.StartingUpgradesAt(skill))} per campaign.");
         writer.WriteLine();
         WriteRow(writer, ["Level", "Runs", "Wins", "Win rate", "Timed out", "Money per run", "Upgrades after a run", "Seconds per run", "Seconds (min-max)"]);

@@ -13,6 +13,9 @@ internal static class BalanceTargets
     private const double LastLevelHighestWinRate = 0.6;
     private const double FewestRunsPerUpgrade = 1;
     private const double MostRunsPerUpgrade = 2;
+    private const int LevelsPerStretch = 5;
+    // Wins vary from seed to seed: a stretch may win this much more than the one before it and still count as falling.
+    private const double StretchSlack = 0.05;
     private const double ShortestSeconds = 20;
     private const double LongestSeconds = 75;
 
@@ -21,6 +24,7 @@ internal static class BalanceTargets
     [
         EveryLevelWonAtBest(measurement),
         MiddleSkillCurve(measurement),
+        MiddleSkillFallsSteadily(measurement),
         UpgradePace(measurement),
         LevelLengths(measurement),
     ];
@@ -42,6 +46,18 @@ internal static class BalanceTargets
             $"at skill {Number(MiddleSkill)} the win rate falls from over {Percent(FirstLevelWinRate)} on the first level to {Percent(LastLevelLowestWinRate)}-{Percent(LastLevelHighestWinRate)} on the last",
             $"first: {Percent(first.WinRate)}, last: {Percent(last.WinRate)}",
             first.Runs > 0 && last.Runs > 0 && first.WinRate > FirstLevelWinRate && last.WinRate >= LastLevelLowestWinRate && last.WinRate <= LastLevelHighestWinRate);
+    }
+
+    private static BalanceTarget MiddleSkillFallsSteadily(BalanceMeasurement measurement)
+    {
+        var levels = Levels(measurement, MiddleSkill).Select(entry => entry.Figures).ToList();
+        var stretches = levels.Chunk(LevelsPerStretch)
+            .Select(stretch => (double)stretch.Sum(figures => figures.Wins) / int.Max(1, stretch.Sum(figures => figures.Runs)))
+            .ToList();
+        return new BalanceTarget(
+            $"at skill {Number(MiddleSkill)} the win rate falls roughly steadily: no stretch of {LevelsPerStretch} levels is won more than {Percent(StretchSlack)} more often than the one before",
+            $"by stretches of {LevelsPerStretch} levels: {string.Join(", ", stretches.Select(Percent))}",
+            stretches.Zip(stretches.Skip(1)).All(pair => pair.Second <= pair.First + StretchSlack));
     }
 
     private static BalanceTarget UpgradePace(BalanceMeasurement measurement)

@@ -56,18 +56,19 @@ public class ShippedLevelTests
         game.PressStart();
         var projectile = game.World.CreateObject("Projectile");
         projectile.AddComponent<SphereCollider>().IsTrigger = true;
-        projectile.Transform.Position = new Vector3(0f, 1f, 150f);
+        // The warm-up's end trigger stands at z 228.
+        projectile.Transform.Position = new Vector3(0f, 1f, 228f);
         game.StepFrames(3);
         Assert.Equal(GameState.InGame, GameManager.gameState);
 
         var car = LevelManager.CurrentLevel!.playerController!.SceneObject;
         var volume = car.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
-        car.Transform.Position = new Vector3(0f, 0.5f, 150f);
+        car.Transform.Position = new Vector3(0f, 0.5f, 228f);
         game.StepFrames(3);
         car.Transform.Position = new Vector3(0f, 0.5f, 100f);
         game.StepFrames(3);
-        car.Transform.Position = new Vector3(0f, 0.5f, 150f);
+        car.Transform.Position = new Vector3(0f, 0.5f, 228f);
         game.StepFrames(3);
 
         Assert.Equal(GameState.FinishSuccess, GameManager.gameState);
@@ -89,7 +90,8 @@ public class ShippedLevelTests
         car.Transform.LocalPosition = car.Transform.LocalPosition with { X = side };
 
         game.PressStart();
-        game.StepSeconds(20);
+        // The warm-up takes about 22 s from start to the end trigger.
+        game.StepSeconds(26);
 
         Assert.Equal(result, GameManager.gameState);
         Assert.Equal(["level_started 1", line], game.SdkLines());
