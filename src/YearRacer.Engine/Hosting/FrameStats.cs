@@ -24,6 +24,9 @@ public sealed class FrameStats
     private long _steadyBytes;
     private int _allocatingFrames;
 
+    /// <summary>A frame longer than this missed a 60 Hz display's refresh by more than the usual jitter.</summary>
+    public const float SlowFrameMilliseconds = 17.5f;
+
     /// <summary>Frames measured.</summary>
     public int Frames { get; private set; }
 
@@ -54,6 +57,7 @@ public sealed class FrameStats
             _steadyFrames++;
             _steadyBytes += bytes;
             _allocatingFrames += bytes > 0 ? 1 : 0;
+            SlowFrames += milliseconds > SlowFrameMilliseconds ? 1 : 0;
         }
     }
 
@@ -83,6 +87,9 @@ public sealed class FrameStats
             return sorted.IsEmpty ? 0 : sorted[sorted.Length / 2];
         }
     }
+
+    /// <summary>Frames after the warm-up that took longer than <see cref="SlowFrameMilliseconds"/>.</summary>
+    public int SlowFrames { get; private set; }
 
     /// <summary>Frames after the warm-up that allocated anything at all.</summary>
     public int AllocatingFrames => _allocatingFrames;

@@ -15,6 +15,8 @@ internal sealed record RunReport
 
     public double P99FrameMilliseconds { get; init; }
 
+    public int SlowFrames { get; init; }
+
     public double AllocatedBytesPerFrame { get; init; }
 
     public long MedianAllocatedBytesPerFrame { get; init; }
