@@ -12,7 +12,7 @@ namespace YearRacer.Engine.Raylib;
 internal sealed class FramePacer
 {
     private readonly Func<long> _clock;
-    private readonly Action<int> _sleep;
+    private readonly Action<long> _sleep;
     private readonly Action _yield;
     private readonly long _ticksPerSecond;
     private readonly long _wakeEarlyTicks;
@@ -21,19 +21,19 @@ internal sealed class FramePacer
 
     /// <summary>A pacer on the system's clock and scheduler.</summary>
     public FramePacer()
-        : this(Stopwatch.GetTimestamp, Thread.Sleep, static () => Thread.Yield(), Stopwatch.Frequency)
+        : this(Stopwatch.GetTimestamp, ThreadSleep.Microseconds, static () => Thread.Yield(), Stopwatch.Frequency)
     {
     }
 
-    /// <summary>A pacer on the given clock (<paramref name="ticksPerSecond"/> ticks a second), sleep (milliseconds) and yield.</summary>
-    public FramePacer(Func<long> clock, Action<int> sleep, Action yield, long ticksPerSecond)
+    /// <summary>A pacer on the given clock (<paramref name="ticksPerSecond"/> ticks a second), sleep (microseconds) and yield.</summary>
+    public FramePacer(Func<long> clock, Action<long> sleep, Action yield, long ticksPerSecond)
     {
         _clock = clock;
         _sleep = sleep;
         _yield = yield;
         _ticksPerSecond = ticksPerSecond;
-        // Sleeps come in whole milliseconds and may overrun a little; the last stretch is yielded instead.
-        _wakeEarlyTicks = ticksPerSecond / 1000;
+        // A sleep overruns by some tens of microseconds (more on a busy machine); the last stretch is yielded instead.
+        _wakeEarlyTicks = ticksPerSecond / 4000;
     }
 
     /// <summary>Frames per second to hold to; 0 or less lets frames run as fast as they come.</summary>
@@ -66,10 +66,10 @@ internal sealed class FramePacer
                 return;
             }
 
-            long sleepMilliseconds = (remaining - _wakeEarlyTicks) * 1000 / _ticksPerSecond;
-            if (sleepMilliseconds > 0)
+            long sleepMicroseconds = (remaining - _wakeEarlyTicks) * 1_000_000 / _ticksPerSecond;
+            if (sleepMicroseconds > 0)
             {
-                _sleep((int)sleepMilliseconds);
+                _sleep(sleepMicroseconds);
             }
             else
             {

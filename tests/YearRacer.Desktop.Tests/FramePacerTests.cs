@@ -17,8 +17,8 @@ public class FramePacerTests
 
     [Theory]
     [InlineData(2_000, 0)]
-    [InlineData(9_000, 300)]
-    [InlineData(15_000, 900)]
+    [InlineData(9_000, 60)]
+    [InlineData(15_000, 200)]
     public void A_capped_frame_ends_on_its_due_time_having_slept_through_all_but_the_last_stretch(int workMicroseconds, int sleepOverrun)
     {
         _sleepOverrun = sleepOverrun;
@@ -32,7 +32,7 @@ public class FramePacerTests
             pacer.WaitForNextFrame();
 
             Assert.InRange(_now - (start + (frame * Period)), 0, 20);
-            Assert.InRange(_yielded, 0, 2_000);
+            Assert.InRange(_yielded, 0, 300);
         }
     }
 
@@ -73,10 +73,10 @@ public class FramePacerTests
         Assert.Equal(0, _slept + _yielded);
     }
 
-    private void Sleep(int milliseconds)
+    private void Sleep(long microseconds)
     {
-        _slept += milliseconds * 1_000L;
-        _now += (milliseconds * 1_000L) + _sleepOverrun;
+        _slept += microseconds;
+        _now += microseconds + _sleepOverrun;
     }
 
     private void Yield()
