@@ -26,6 +26,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
     private bool _appliedVerticalSync;
     private WindowAudioOutput? _audio;
     private bool _screenshotTaken;
+    private bool? _opened;
 
     /// <summary>The world being run.</summary>
     public World World => _loop.World;
@@ -44,12 +45,34 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
     }
 
     /// <summary>
-    /// Opens the window and runs until it is closed, the world asks to quit, or a stop condition is met. Returns false,
-    /// after saying why, when no window could be opened.
+    /// Opens the window ahead of <see cref="Run"/>, so that it can open while the caller prepares the world (opening a
+    /// software GL context takes a good part of a start). Returns false when no window could be opened; run the world
+    /// from the same thread.
+    /// </summary>
+    public bool Open()
+    {
+        _opened ??= OpenWindow();
+        return _opened.Value;
+    }
+
+    /// <summary>Closes a window opened by <see cref="Open"/> without running the world.</summary>
+    public void Close()
+    {
+        if (_opened == true)
+        {
+            Raylib_cs.Raylib.CloseWindow();
+        }
+
+        _opened = false;
+    }
+
+    /// <summary>
+    /// Opens the window unless <see cref="Open"/> did, and runs until it is closed, the world asks to quit, or a stop
+    /// condition is met. Returns false, after saying why, when no window could be opened.
     /// </summary>
     public bool Run()
     {
-        if (!OpenWindow())
+        if (!Open())
         {
             EngineLog.Error("Could not open a window: no display or no OpenGL 3.3 driver was found. Run with --headless to play without a window.");
             World.Shutdown();
@@ -84,7 +107,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
             Renderer.Dispose();
             Renderer = null;
             _placement.Save();
-            Raylib_cs.Raylib.CloseWindow();
+            Close();
         }
 
         return true;
