@@ -146,6 +146,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
         }
 
         Raylib_cs.Raylib.EndDrawing();
+        Stats.CountDrawCalls(Renderer.DrawCalls);
         _pacer.WaitForNextFrame();
     }
 

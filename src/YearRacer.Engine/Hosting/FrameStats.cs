@@ -23,6 +23,7 @@ public sealed class FrameStats
     private int _steadyFrames;
     private long _steadyBytes;
     private int _allocatingFrames;
+    private long _drawCalls;
 
     /// <summary>A frame longer than this missed a 60 Hz display's refresh by more than the usual jitter.</summary>
     public const float SlowFrameMilliseconds = 17.5f;
@@ -85,6 +86,18 @@ public sealed class FrameStats
         {
             var sorted = Sorted(_recentSteadyBytes, _sortedBytes, _steadyFrames);
             return sorted.IsEmpty ? 0 : sorted[sorted.Length / 2];
+        }
+    }
+
+    /// <summary>Mean draw calls a frame after the warm-up, as a drawing host reports them through <see cref="CountDrawCalls"/>.</summary>
+    public double DrawCallsPerFrame => _steadyFrames == 0 ? 0 : (double)_drawCalls / _steadyFrames;
+
+    /// <summary>A drawing host's count of the draw calls of the frame being measured.</summary>
+    public void CountDrawCalls(int calls)
+    {
+        if (Frames >= WarmUpFrames)
+        {
+            _drawCalls += calls;
         }
     }
 

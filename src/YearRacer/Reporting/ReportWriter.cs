@@ -18,6 +18,7 @@ internal static class ReportWriter
             MeanFrameMilliseconds = stats.MeanMilliseconds,
             P99FrameMilliseconds = stats.Percentile99Milliseconds,
             SlowFrames = stats.SlowFrames,
+            DrawCallsPerFrame = stats.DrawCallsPerFrame,
             AllocatedBytesPerFrame = stats.AllocatedBytesPerFrame,
             MedianAllocatedBytesPerFrame = stats.MedianAllocatedBytesPerFrame,
             AllocatingFrames = stats.AllocatingFrames,

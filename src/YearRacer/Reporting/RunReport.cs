@@ -17,6 +17,8 @@ internal sealed record RunReport
 
     public int SlowFrames { get; init; }
 
+    public double DrawCallsPerFrame { get; init; }
+
     public double AllocatedBytesPerFrame { get; init; }
 
     public long MedianAllocatedBytesPerFrame { get; init; }
