@@ -2,18 +2,18 @@ using YearRacer.Engine.Raylib;
 
 namespace YearRacer.Desktop.Tests;
 
-// The pacer on a made-up clock in microseconds: a sleep takes what it was asked plus a set overrun, a yield 20 µs.
+// The pacer on a made-up clock in microseconds: a sleep takes what it was asked plus a set overrun, a spin 20 µs.
 public class FramePacerTests
 {
     private const long Second = 1_000_000;
     private const long Period = Second / 60;
 
     private long _now;
-    private long _yielded;
+    private long _spun;
     private long _slept;
     private int _sleepOverrun;
 
-    private FramePacer Pacer(int frameRate) => new(() => _now, Sleep, Yield, Second) { TargetFrameRate = frameRate };
+    private FramePacer Pacer(int frameRate) => new(() => _now, Sleep, Spin, Second) { TargetFrameRate = frameRate };
 
     [Theory]
     [InlineData(2_000, 0)]
@@ -28,11 +28,11 @@ public class FramePacerTests
         for (int frame = 1; frame <= 10; frame++)
         {
             _now += workMicroseconds;
-            _yielded = 0;
+            _spun = 0;
             pacer.WaitForNextFrame();
 
             Assert.InRange(_now - (start + (frame * Period)), 0, 20);
-            Assert.InRange(_yielded, 0, 300);
+            Assert.InRange(_spun, 0, 300);
         }
     }
 
@@ -70,7 +70,7 @@ public class FramePacerTests
         }
 
         Assert.Equal(3_000, _now);
-        Assert.Equal(0, _slept + _yielded);
+        Assert.Equal(0, _slept + _spun);
     }
 
     private void Sleep(long microseconds)
@@ -79,9 +79,9 @@ public class FramePacerTests
         _now += microseconds + _sleepOverrun;
     }
 
-    private void Yield()
+    private void Spin()
     {
-        _yielded += 20;
+        _spun += 20;
         _now += 20;
     }
 }
