@@ -8,7 +8,7 @@ using YearRacer.Engine.Rendering;
 using YearRacer.RenderBench;
 
 // Measures one frame of the bench scene through the engine (world frame, scene drawing, UI) against the bare loop,
-// in alternating blocks in one window so that both see the same machine load.
+// in alternating blocks in one window so that both see the same machine load. --pacing measures frame pacing instead.
 const int width = 540;
 const int height = 960;
 const int rounds = 6;
@@ -20,6 +20,12 @@ Raylib.SetConfigFlags(msaa ? ConfigFlags.Msaa4xHint : 0);
 Raylib.InitWindow(width, height, "YearRacer renderer benchmark");
 Raylib.SetExitKey(KeyboardKey.Null);
 Raylib.SetTargetFPS(0);
+if (args.Contains("--pacing"))
+{
+    PacingBench.Run();
+    Raylib.CloseWindow();
+    return;
+}
 
 var world = new World(1);
 world.Screen.Width = width;

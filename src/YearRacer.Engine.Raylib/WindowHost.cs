@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using YearRacer.Engine.Audio;
 using YearRacer.Engine.Core;
@@ -20,10 +21,12 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
     private readonly FrameLoop _loop = new(world);
     private readonly WindowPlacementKeeper _placement = new(options.PlacementFile);
     private readonly SystemPointerSync _pointer = new();
-    private int _appliedFrameRate = -1;
+    private readonly FramePacer _pacer = new();
+    private long _frameStartTicks = -1;
     private bool _appliedVerticalSync;
     private WindowAudioOutput? _audio;
     private bool _screenshotTaken;
+    private bool? _opened;
 
     /// <summary>The world being run.</summary>
     public World World => _loop.World;
@@ -42,12 +45,34 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
     }
 
     /// <summary>
-    /// Opens the window and runs until it is closed, the world asks to quit, or a stop condition is met. Returns false,
-    /// after saying why, when no window could be opened.
+    /// Opens the window ahead of <see cref="Run"/>, so that it can open while the caller prepares the world (opening a
+    /// software GL context takes a good part of a start). Returns false when no window could be opened; run the world
+    /// from the same thread.
+    /// </summary>
+    public bool Open()
+    {
+        _opened ??= OpenWindow();
+        return _opened.Value;
+    }
+
+    /// <summary>Closes a window opened by <see cref="Open"/> without running the world.</summary>
+    public void Close()
+    {
+        if (_opened == true)
+        {
+            Raylib_cs.Raylib.CloseWindow();
+        }
+
+        _opened = false;
+    }
+
+    /// <summary>
+    /// Opens the window unless <see cref="Open"/> did, and runs until it is closed, the world asks to quit, or a stop
+    /// condition is met. Returns false, after saying why, when no window could be opened.
     /// </summary>
     public bool Run()
     {
-        if (!OpenWindow())
+        if (!Open())
         {
             EngineLog.Error("Could not open a window: no display or no OpenGL 3.3 driver was found. Run with --headless to play without a window.");
             World.Shutdown();
@@ -82,7 +107,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
             Renderer.Dispose();
             Renderer = null;
             _placement.Save();
-            Raylib_cs.Raylib.CloseWindow();
+            Close();
         }
 
         return true;
@@ -98,7 +123,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
         World.Screen.Width = Raylib_cs.Raylib.GetScreenWidth();
         World.Screen.Height = Raylib_cs.Raylib.GetScreenHeight();
         World.Screen.ReportFocus(Raylib_cs.Raylib.IsWindowFocused());
-        return Raylib_cs.Raylib.GetFrameTime();
+        return SecondsSinceLastFrame();
     }
 
     void IFrameHost.EndFrame()
@@ -121,6 +146,17 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
         }
 
         Raylib_cs.Raylib.EndDrawing();
+        Stats.CountDrawCalls(Renderer.DrawCalls);
+        _pacer.WaitForNextFrame();
+    }
+
+    // The library's frame time leaves out the pacer's wait, which comes after its own bookkeeping.
+    private float SecondsSinceLastFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        float seconds = _frameStartTicks < 0 ? 0f : (float)Stopwatch.GetElapsedTime(_frameStartTicks, now).TotalSeconds;
+        _frameStartTicks = now;
+        return seconds;
     }
 
     private bool OpenWindow()
@@ -154,6 +190,8 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
         // Escape belongs to the game; the library would otherwise close the window on it.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
         Raylib_cs.Raylib.SetWindowMinSize(240, 320);
+        // The pacer holds the frame rate; the library's own cap would spin at the end of every wait.
+        Raylib_cs.Raylib.SetTargetFPS(0);
         _appliedVerticalSync = World.Time.VerticalSync;
         return true;
     }
@@ -161,12 +199,7 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
     // The game sets its frame rate and vertical sync from its start-up scene, after the window is open.
     private void ApplyFrameSettings()
     {
-        int frameRate = Math.Max(0, World.Time.TargetFrameRate);
-        if (frameRate != _appliedFrameRate)
-        {
-            Raylib_cs.Raylib.SetTargetFPS(frameRate);
-            _appliedFrameRate = frameRate;
-        }
+        _pacer.TargetFrameRate = World.Time.TargetFrameRate;
 
         if (World.Time.VerticalSync != _appliedVerticalSync)
         {

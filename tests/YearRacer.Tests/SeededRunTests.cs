@@ -7,7 +7,7 @@ namespace YearRacer.Tests;
 public class SeededRunTests
 {
     // What the clock and the allocator decide; everything else in the report follows from the seed.
-    private static readonly string[] Timings = ["wallSeconds", "meanFrameMilliseconds", "p99FrameMilliseconds", "allocatedBytesPerFrame", "medianAllocatedBytesPerFrame", "allocatingFrames"];
+    private static readonly string[] Timings = ["wallSeconds", "meanFrameMilliseconds", "p99FrameMilliseconds", "slowFrames", "allocatedBytesPerFrame", "medianAllocatedBytesPerFrame", "allocatingFrames"];
 
     [Fact]
     public void Two_headless_runs_with_the_same_seed_write_the_same_report_apart_from_timings()

@@ -1,7 +1,8 @@
 using YearRacer.Engine.Maths;
+using YearRacer.Engine.Rendering;
 using YearRacer.Engine.UI;
 
 namespace YearRacer.Engine.Raylib.Scene;
 
-/// <summary>What opaque draws must share to go into one instanced call: the geometry and every shader input but the colour.</summary>
-internal readonly record struct BatchKey(GpuSubMesh Mesh, Sprite? Texture, Color Emission, bool Unlit);
+/// <summary>What draws must share to go into one instanced call: the geometry, the blend and every shader input but the per-copy tint and fill.</summary>
+internal readonly record struct BatchKey(GpuSubMesh Mesh, Sprite? Texture, Color Emission, bool Unlit, BlendMode Blend);

@@ -67,15 +67,15 @@ internal sealed class GpuMeshCache : IDisposable
 
     /// <summary>
     /// Ends a frame: frees the copies of destroyed renderers and, now and then, meshes that have not been drawn for a
-    /// while. Returns true when shared meshes were freed.
+    /// while. Returns true when meshes were freed.
     /// </summary>
     public bool EndFrame()
     {
         _frame++;
-        DropDestroyed();
+        bool droppedCopies = DropDestroyed();
         if (_frame % SweepInterval != 0)
         {
-            return false;
+            return droppedCopies;
         }
 
         foreach (var (mesh, gpu) in _shared)
@@ -94,10 +94,10 @@ internal sealed class GpuMeshCache : IDisposable
 
         bool freed = _unused.Count > 0;
         _unused.Clear();
-        return freed;
+        return freed || droppedCopies;
     }
 
-    private void DropDestroyed()
+    private bool DropDestroyed()
     {
         foreach (var renderer in _morphed.Keys)
         {
@@ -113,7 +113,9 @@ internal sealed class GpuMeshCache : IDisposable
             _morphed.Remove(renderer);
         }
 
+        bool dropped = _stale.Count > 0;
         _stale.Clear();
+        return dropped;
     }
 
     public void Dispose()

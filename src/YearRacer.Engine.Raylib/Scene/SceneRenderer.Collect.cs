@@ -36,18 +36,16 @@ public sealed partial class SceneRenderer
                 }
 
                 var material = renderer.MaterialForSubMesh(s) ?? FallbackMaterial;
+                var key = new BatchKey(subMesh, material.Texture, material.Emission, material.Unlit, material.Blend);
+                var packed = InstanceBatch.Pack(world, MaterialLooks.SurfaceColor(material), FillOf(subMesh, material));
                 if (material.IsTransparent)
                 {
-                    _transparent.Add(new TransparentDraw(Vector3.DistanceSquared(center, _cameraPosition), renderer, subMesh, material, world));
-                }
-                else if (material.Look == MaterialLook.Fill || blendShapes is not null)
-                {
-                    // Per-object shader inputs or a mesh of its own: these cannot share an instanced call.
-                    DrawSingle(subMesh, material, world);
+                    _transparent.Add(new TransparentDraw(Vector3.DistanceSquared(center, _cameraPosition), key, packed));
                 }
                 else
                 {
-                    BatchFor(new BatchKey(subMesh, material.Texture, material.Emission, material.Unlit)).Add(world, MaterialLooks.SurfaceColor(material));
+                    // A blend-shape renderer's mesh is its own, so its batch holds just it.
+                    BatchFor(key).Add(packed);
                 }
             }
         }

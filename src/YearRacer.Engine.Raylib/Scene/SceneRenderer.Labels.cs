@@ -7,12 +7,15 @@ namespace YearRacer.Engine.Raylib.Scene;
 
 public sealed partial class SceneRenderer
 {
-    private static readonly Comparison<(float Depth, WorldLabel Label, Vector2 Position, float Size)> FarthestLabelFirst = static (a, b) => b.Depth.CompareTo(a.Depth);
+    // By atlas, smaller (so mostly farther) atlases first, then farthest first: a change of atlas ends a draw call.
+    private static readonly Comparison<(int Atlas, float Depth, WorldLabel Label, Vector2 Position, float Size)> ByAtlasThenFarthest =
+        static (a, b) => a.Atlas != b.Atlas ? a.Atlas.CompareTo(b.Atlas) : b.Depth.CompareTo(a.Depth);
 
-    private readonly List<(float Depth, WorldLabel Label, Vector2 Position, float Size)> _labels = [];
+    private readonly List<(int Atlas, float Depth, WorldLabel Label, Vector2 Position, float Size)> _labels = [];
 
     private void DrawLabels(World world, Camera camera, IReadOnlyList<WorldLabel> labels, int height)
     {
+        var text = TextDrawer.For(world);
         for (int i = 0; i < labels.Count; i++)
         {
             var label = labels[i];
@@ -33,13 +36,19 @@ public sealed partial class SceneRenderer
                 continue;
             }
 
-            _labels.Add((screen.Z, label, new Vector2(screen.X, height - screen.Y), size));
+            _labels.Add((text.AtlasOrder(size, label.Bold ? FontWeight.Bold : FontWeight.Regular), screen.Z, label, new Vector2(screen.X, height - screen.Y), size));
         }
 
-        _labels.Sort(FarthestLabelFirst);
-        var text = TextDrawer.For(world);
-        foreach (var (_, label, position, size) in _labels)
+        _labels.Sort(ByAtlasThenFarthest);
+        int atlas = -1;
+        foreach (var (labelAtlas, _, label, position, size) in _labels)
         {
+            if (labelAtlas != atlas)
+            {
+                atlas = labelAtlas;
+                DrawCalls++;
+            }
+
             var align = label.Alignment switch
             {
                 LabelAlignment.Left => HorizontalAlign.Left,

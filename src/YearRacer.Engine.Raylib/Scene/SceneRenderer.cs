@@ -11,9 +11,10 @@ using RaylibBlend = Raylib_cs.BlendMode;
 namespace YearRacer.Engine.Raylib.Scene;
 
 /// <summary>
-/// Draws a world's scene through its main camera: opaque meshes first (copies of one mesh in one instanced call),
-/// then particles, transparent meshes farthest first, trails, the debug lines over all of it, and finally world labels
-/// as text over the picture.
+/// Draws a world's scene through its main camera: opaque meshes first (copies of one mesh in one instanced call, the
+/// fill look's included), then particles, transparent meshes farthest first (neighbours that share a mesh and inputs in
+/// one call), trails, the debug lines over all of it, and finally world labels as text over the picture, grouped by
+/// font atlas.
 /// The camera's left-handed projection goes to the library as is, so +x lands on the right of the screen.
 /// </summary>
 public sealed partial class SceneRenderer : IDisposable
@@ -27,7 +28,9 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly SpriteTextures _textures = new();
     private readonly Dictionary<BatchKey, InstanceBatch> _batches = [];
     private readonly List<InstanceBatch> _activeBatches = [];
+    private readonly List<BatchKey> _staleBatches = [];
     private readonly List<TransparentDraw> _transparent = [];
+    private InstanceBatch? _transparentRun;
     private SceneShader? _single;
     private SceneShader? _instanced;
     private Vector3 _cameraPosition;
@@ -122,41 +125,70 @@ public sealed partial class SceneRenderer : IDisposable
 
     private void DrawBatches()
     {
+        // Opaque surfaces cover what is behind them: with blending off software GL skips reading the frame back.
+        Rlgl.DisableColorBlend();
         foreach (var batch in _activeBatches)
         {
-            var key = batch.Key;
-            if (batch.Count == 1)
-            {
-                // One copy: a plain draw is cheaper than setting up an instance buffer.
-                var packed = batch.Instances[0];
-                var color = new EngineColor(packed.M41, packed.M42, packed.M43, packed.M44);
-                packed.M41 = packed.M42 = packed.M43 = 0f;
-                packed.M44 = 1f;
-                _single!.SetSurface(color.ToRaylib(), ToVector(key.Emission), key.Unlit, TextureOf(key.Texture));
-                Raylib_cs.Raylib.DrawMesh(key.Mesh.Native, _single.Material, packed);
-            }
-            else
-            {
-                _instanced!.SetSurface(Raylib_cs.Color.White, ToVector(key.Emission), key.Unlit, TextureOf(key.Texture));
-                Raylib_cs.Raylib.DrawMeshInstanced(key.Mesh.Native, _instanced.Material, batch.Instances, batch.Count);
-            }
-
-            DrawCalls++;
+            DrawInstances(batch.Key, batch.Instances, batch.Count);
             batch.Clear();
         }
 
         _activeBatches.Clear();
+        Rlgl.EnableColorBlend();
     }
 
+    /// <summary>Draws packed copies of one batch key: one plain draw for a single copy, one instanced call for more.</summary>
+    private void DrawInstances(in BatchKey key, Matrix4x4[] instances, int count)
+    {
+        var texture = TextureOf(key.Texture);
+        if (count == 1)
+        {
+            // One copy: a plain draw is cheaper than setting up an instance buffer.
+            var transform = InstanceBatch.Unpack(instances[0], out var color, out var fill);
+            _single!.SetSurface(color.ToRaylib(), ToVector(key.Emission), key.Unlit, texture);
+            _single.SetFill(fill);
+            Raylib_cs.Raylib.DrawMesh(key.Mesh.Native, _single.Material, transform);
+        }
+        else
+        {
+            _instanced!.SetSurface(Raylib_cs.Color.White, ToVector(key.Emission), key.Unlit, texture);
+            Raylib_cs.Raylib.DrawMeshInstanced(key.Mesh.Native, _instanced.Material, instances, count);
+        }
+
+        DrawCalls++;
+    }
+
+    // Farthest first; a run of neighbours in that order that share a batch key goes into one instanced call, which
+    // draws its copies in order and so blends exactly as separate draws would. The blend changes only between runs.
     private void DrawTransparent()
     {
         _transparent.Sort(FarthestFirst);
         Rlgl.DisableDepthMask();
-        foreach (var draw in _transparent)
+        var blend = Rendering.BlendMode.Opaque;
+        _transparentRun ??= new InstanceBatch(default);
+        for (int start = 0; start < _transparent.Count;)
         {
-            var material = draw.Material;
-            Raylib_cs.Raylib.BeginBlendMode(material.Blend == Rendering.BlendMode.Additive ? RaylibBlend.Additive : RaylibBlend.Alpha);
-            DrawSingle(draw.Mesh, material, draw.World);
+            var key = _transparent[start].Key;
+            int end = start;
+            while (end < _transparent.Count && _transparent[end].Key == key)
+            {
+                _transparentRun.Add(_transparent[end].Packed);
+                end++;
+            }
+
+            if (key.Blend != blend)
+            {
+                blend = key.Blend;
+                Raylib_cs.Raylib.BeginBlendMode(blend == Rendering.BlendMode.Additive ? RaylibBlend.Additive : RaylibBlend.Alpha);
+            }
+
+            DrawInstances(key, _transparentRun.Instances, _transparentRun.Count);
+            _transparentRun.Clear();
+            start = end;
+        }
+
+        if (blend != Rendering.BlendMode.Opaque)
+        {
             Raylib_cs.Raylib.EndBlendMode();
         }
 
@@ -164,35 +196,45 @@ public sealed partial class SceneRenderer : IDisposable
         _transparent.Clear();
     }
 
+    /// <summary>Draws one sub-mesh on its own (pictures and blend shapes).</summary>
     private void DrawSingle(GpuSubMesh mesh, Material material, in Matrix4x4 world)
     {
-        var shader = _single!;
-        shader.SetSurface(MaterialLooks.SurfaceColor(material).ToRaylib(), ToVector(material.Emission), material.Unlit, TextureOf(material.Texture));
-        bool fill = material.Look == MaterialLook.Fill;
-        if (fill)
+        _single!.SetSurface(MaterialLooks.SurfaceColor(material).ToRaylib(), ToVector(material.Emission), material.Unlit, TextureOf(material.Texture));
+        _single.SetFill(FillOf(mesh, material));
+        Raylib_cs.Raylib.DrawMesh(mesh.Native, _single.Material, Matrix4x4.Transpose(world));
+        DrawCalls++;
+    }
+
+    /// <summary>The fill look of <paramref name="material"/> on <paramref name="mesh"/>, or none.</summary>
+    private static InstanceFill FillOf(GpuSubMesh mesh, Material material)
+    {
+        if (material.Look != MaterialLook.Fill)
         {
-            // The fill rises through the mesh's own height, so the fraction reads the same at any scale.
-            var bounds = mesh.Bounds;
-            float height = bounds.Min + ((bounds.Max - bounds.Min) * MaterialLooks.FillFraction(material));
-            var c = material.FillColor;
-            shader.SetFill(new Vector4(c.R, c.G, c.B, 1f), height);
+            return default;
         }
 
-        Raylib_cs.Raylib.DrawMesh(mesh.Native, shader.Material, Matrix4x4.Transpose(world));
-        DrawCalls++;
-        if (fill)
-        {
-            shader.SetFill(Vector4.Zero, 0f);
-        }
+        // The fill rises through the mesh's own height, so the fraction reads the same at any scale.
+        var bounds = mesh.Bounds;
+        float height = bounds.Min + ((bounds.Max - bounds.Min) * MaterialLooks.FillFraction(material));
+        return new InstanceFill(material.FillColor.WithAlpha(1f), height);
     }
 
     private void DropStaleBatches()
     {
-        var stale = _batches.Keys.Where(key => key.Mesh.IsDisposed).ToList();
-        foreach (var key in stale)
+        foreach (var key in _batches.Keys)
+        {
+            if (key.Mesh.IsDisposed)
+            {
+                _staleBatches.Add(key);
+            }
+        }
+
+        foreach (var key in _staleBatches)
         {
             _batches.Remove(key);
         }
+
+        _staleBatches.Clear();
     }
 
     private static Vector3 ToVector(EngineColor color) => new(color.R, color.G, color.B);

@@ -19,6 +19,7 @@ internal sealed unsafe class SceneShader : IDisposable
     private readonly int _fillHeight;
     private readonly Texture2D _white;
     private Material _material;
+    private InstanceFill? _fill;
 
     public SceneShader(bool instanced)
     {
@@ -42,7 +43,7 @@ internal sealed unsafe class SceneShader : IDisposable
         _material = Raylib_cs.Raylib.LoadMaterialDefault();
         _material.Shader = Shader;
         _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        SetFill(Vector4.Zero, 0f);
+        SetFill(default);
     }
 
     public Shader Shader { get; }
@@ -74,11 +75,18 @@ internal sealed unsafe class SceneShader : IDisposable
         Raylib_cs.Raylib.SetShaderValue(Shader, _useTexture, texture is null ? 0f : 1f, ShaderUniformDataType.Float);
     }
 
-    /// <summary>The fill look: below <paramref name="height"/> (object space) the colour is replaced; alpha 0 turns it off.</summary>
-    public void SetFill(Vector4 color, float height)
+    /// <summary>The fill look of the next draws (single-copy shader only; copies carry their own).</summary>
+    public void SetFill(in InstanceFill fill)
     {
-        Raylib_cs.Raylib.SetShaderValue(Shader, _fillColor, color, ShaderUniformDataType.Vec4);
-        Raylib_cs.Raylib.SetShaderValue(Shader, _fillHeight, height, ShaderUniformDataType.Float);
+        if (fill == _fill || _fillColor < 0)
+        {
+            return;
+        }
+
+        _fill = fill;
+        var c = fill.Color;
+        Raylib_cs.Raylib.SetShaderValue(Shader, _fillColor, fill.IsOn ? new Vector4(c.R, c.G, c.B, 1f) : Vector4.Zero, ShaderUniformDataType.Vec4);
+        Raylib_cs.Raylib.SetShaderValue(Shader, _fillHeight, fill.Height, ShaderUniformDataType.Float);
     }
 
     public void Dispose()

@@ -21,9 +21,11 @@ internal static class ShaderSources
         out vec3 vLight;
         out vec3 vWorld;
         out vec2 vUv;
-        out float vObjectY;
+        out float vFillSide;
+        flat out vec4 vFill;
 
-        void shade(vec3 worldPos, vec3 worldNormal, vec4 tint)
+        // fill: the fill look's colour with 1 in alpha, or all 0 when off; fillHeight in object space.
+        void shade(vec3 worldPos, vec3 worldNormal, vec4 tint, vec4 fill, float fillHeight)
         {
             vec3 n = normalize(worldNormal);
             // A soft wrap keeps faces turned from the light readable instead of flat ambient.
@@ -32,7 +34,9 @@ internal static class ShaderSources
             vColor = tint * vertexColor;
             vWorld = worldPos;
             vUv = vertexTexCoord;
-            vObjectY = vertexPosition.y;
+            // Linear in the object's height, so interpolating it per pixel is exact.
+            vFillSide = fillHeight - vertexPosition.y;
+            vFill = fill;
         }
         """;
 
@@ -42,24 +46,37 @@ internal static class ShaderSources
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 colDiffuse;
+        uniform vec4 fillColor;
+        uniform float fillHeight;
 
         void main()
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
-            shade(world.xyz, mat3(matNormal) * vertexNormal, colDiffuse);
+            shade(world.xyz, mat3(matNormal) * vertexNormal, colDiffuse, fillColor, fillHeight);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
-    /// <summary>Many copies per draw: each instance matrix carries its colour in its otherwise constant bottom row.</summary>
+    /// <summary>
+    /// Many copies per draw: each instance matrix carries the copy's tint and fill in its otherwise constant bottom row
+    /// (colours as whole numbers of three 8-bit channels; a negative fill colour is no fill).
+    /// </summary>
     public const string InstancedVertex = "#version 330\n" + VertexCommon + """
 
         in mat4 instanceTransform;
 
+        vec3 unpackRgb(float whole)
+        {
+            float v = floor(whole + 0.5);
+            return vec3(floor(v / 65536.0), mod(floor(v / 256.0), 256.0), mod(v, 256.0)) / 255.0;
+        }
+
         void main()
         {
             mat4 model = instanceTransform;
-            vec4 tint = vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
+            vec4 extra = vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
+            vec4 tint = vec4(unpackRgb(extra.x), extra.y);
+            vec4 fill = extra.z < 0.0 ? vec4(0.0) : vec4(unpackRgb(extra.z), 1.0);
             model[0][3] = 0.0;
             model[1][3] = 0.0;
             model[2][3] = 0.0;
@@ -67,7 +84,7 @@ internal static class ShaderSources
             vec4 world = model * vec4(vertexPosition, 1.0);
             // The model's own 3 x 3 part turns normals exactly for rotations and uniform scales, and keeps the faces of
             // stretched boxes right; an inverse per vertex would cost more than the whole lighting.
-            shade(world.xyz, mat3(model) * vertexNormal, tint);
+            shade(world.xyz, mat3(model) * vertexNormal, tint, fill, extra.w);
             gl_Position = mvp * world;
         }
         """;
@@ -79,7 +96,8 @@ internal static class ShaderSources
         in vec3 vLight;
         in vec3 vWorld;
         in vec2 vUv;
-        in float vObjectY;
+        in float vFillSide;
+        flat in vec4 vFill;
         uniform sampler2D texture0;
         uniform vec3 emission;
         uniform vec3 cameraPos;
@@ -87,8 +105,6 @@ internal static class ShaderSources
         uniform vec3 fogColor;
         uniform float unlit;
         uniform float useTexture;
-        uniform vec4 fillColor;
-        uniform float fillHeight;
         out vec4 finalColor;
 
         void main()
@@ -99,9 +115,9 @@ internal static class ShaderSources
                 albedo *= texture(texture0, vUv);
             }
 
-            if (fillColor.a > 0.5 && vObjectY <= fillHeight)
+            if (vFill.a > 0.5 && vFillSide >= 0.0)
             {
-                albedo.rgb = fillColor.rgb;
+                albedo.rgb = vFill.rgb;
             }
 
             vec3 color = albedo.rgb * vLight + emission;

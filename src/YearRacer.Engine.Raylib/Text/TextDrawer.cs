@@ -56,6 +56,12 @@ public sealed class TextDrawer : IEngineSystem, IDisposable
         FaceFor(size, weight).MeasureLine(line, size);
 
     /// <summary>
+    /// Which atlas text at <paramref name="size"/> and <paramref name="weight"/> is drawn from, as a number that grows
+    /// with the atlas's pixel size. Texts drawn one after another from one atlas reach the GPU in one call.
+    /// </summary>
+    public int AtlasOrder(float size, FontWeight weight) => (FaceFor(size, weight).BaseSize * 2) + (int)weight;
+
+    /// <summary>
     /// Draws <paramref name="text"/> (lines split at line breaks) at <paramref name="position"/>, aligned per line by
     /// <paramref name="horizontal"/> and as a block by <paramref name="vertical"/>.
     /// </summary>

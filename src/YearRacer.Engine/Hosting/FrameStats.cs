@@ -23,6 +23,10 @@ public sealed class FrameStats
     private int _steadyFrames;
     private long _steadyBytes;
     private int _allocatingFrames;
+    private long _drawCalls;
+
+    /// <summary>A frame longer than this missed a 60 Hz display's refresh by more than the usual jitter.</summary>
+    public const float SlowFrameMilliseconds = 17.5f;
 
     /// <summary>Frames measured.</summary>
     public int Frames { get; private set; }
@@ -54,6 +58,7 @@ public sealed class FrameStats
             _steadyFrames++;
             _steadyBytes += bytes;
             _allocatingFrames += bytes > 0 ? 1 : 0;
+            SlowFrames += milliseconds > SlowFrameMilliseconds ? 1 : 0;
         }
     }
 
@@ -83,6 +88,21 @@ public sealed class FrameStats
             return sorted.IsEmpty ? 0 : sorted[sorted.Length / 2];
         }
     }
+
+    /// <summary>Mean draw calls a frame after the warm-up, as a drawing host reports them through <see cref="CountDrawCalls"/>.</summary>
+    public double DrawCallsPerFrame => _steadyFrames == 0 ? 0 : (double)_drawCalls / _steadyFrames;
+
+    /// <summary>A drawing host's count of the draw calls of the frame being measured.</summary>
+    public void CountDrawCalls(int calls)
+    {
+        if (Frames >= WarmUpFrames)
+        {
+            _drawCalls += calls;
+        }
+    }
+
+    /// <summary>Frames after the warm-up that took longer than <see cref="SlowFrameMilliseconds"/>.</summary>
+    public int SlowFrames { get; private set; }
 
     /// <summary>Frames after the warm-up that allocated anything at all.</summary>
     public int AllocatingFrames => _allocatingFrames;

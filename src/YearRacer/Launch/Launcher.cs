@@ -46,13 +46,18 @@ internal static class Launcher
 
         // A new world is a fresh launch: its state starts empty, with the level-object kinds its levels are read with.
         var world = new World(options.Seed);
+        var kinds = GameWorldState.Of(world).Kinds;
+        // The content is read while the window opens: the software GL context takes about as long as the files.
+        var loading = Task.Run(() => GameContent.Load(contentFolder, kinds, options.LevelFile));
+        var window = options.Headless ? null : OpenWindow(world, options);
         GameContent content;
         try
         {
-            content = GameContent.Load(contentFolder, GameWorldState.Of(world).Kinds, options.LevelFile);
+            content = loading.GetAwaiter().GetResult();
         }
         catch (ContentLoadException exception)
         {
+            window?.Close();
             error.WriteLine($"YearRacer cannot start: {exception.Message}");
             return ContentErrorExitCode;
         }
@@ -88,7 +93,7 @@ internal static class Launcher
             AutoPlayer.Attach(world, options.AutoplaySkill);
         }
 
-        var stats = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
+        var stats = window is null ? RunHeadless(world, options) : RunWindow(window);
         if (stats is null)
         {
             return WindowErrorExitCode;
@@ -128,8 +133,7 @@ internal static class Launcher
         return host.Stats;
     }
 
-    // Null when no window could be opened (the host has said why).
-    private static FrameStats? RunWindow(World world, LaunchOptions options)
+    private static WindowHost OpenWindow(World world, LaunchOptions options)
     {
         var host = new WindowHost(world, new WindowHostOptions
         {
@@ -138,6 +142,13 @@ internal static class Launcher
             ScreenshotAtSeconds = options.ScreenshotAtSeconds,
             PlacementFile = Path.Combine(options.DataFolder, WindowPlacementFile),
         });
+        host.Open();
+        return host;
+    }
+
+    // Null when no window could be opened (the host has said why).
+    private static FrameStats? RunWindow(WindowHost host)
+    {
         host.AddOverlay(new UIOverlay());
         host.AddOverlay(new HapticPulseOverlay());
         return host.Run() ? host.Stats : null;

@@ -17,6 +17,8 @@ internal static class ReportWriter
             WallSeconds = stats.WallSeconds,
             MeanFrameMilliseconds = stats.MeanMilliseconds,
             P99FrameMilliseconds = stats.Percentile99Milliseconds,
+            SlowFrames = stats.SlowFrames,
+            DrawCallsPerFrame = stats.DrawCallsPerFrame,
             AllocatedBytesPerFrame = stats.AllocatedBytesPerFrame,
             MedianAllocatedBytesPerFrame = stats.MedianAllocatedBytesPerFrame,
             AllocatingFrames = stats.AllocatingFrames,

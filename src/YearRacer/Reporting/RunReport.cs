@@ -15,6 +15,10 @@ internal sealed record RunReport
 
     public double P99FrameMilliseconds { get; init; }
 
+    public int SlowFrames { get; init; }
+
+    public double DrawCallsPerFrame { get; init; }
+
     public double AllocatedBytesPerFrame { get; init; }
 
     public long MedianAllocatedBytesPerFrame { get; init; }

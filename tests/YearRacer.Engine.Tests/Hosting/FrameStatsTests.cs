@@ -28,4 +28,20 @@ public class FrameStatsTests
         Assert.Equal(0, stats.MedianAllocatedBytesPerFrame);
         Assert.InRange(stats.AllocatedBytesPerFrame, 1024.0 / 3, 2048.0 / 3);
     }
+
+    [Fact]
+    public void Draw_calls_are_averaged_over_the_frames_after_the_warm_up()
+    {
+        var stats = new FrameStats { WarmUpFrames = 4 };
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            stats.BeginFrame();
+            // Warm-up frames draw 1,000 calls each (first uploads); the steady ones alternate 10 and 30.
+            stats.CountDrawCalls(frame < 4 ? 1000 : 10 + (frame % 2 * 20));
+            stats.EndFrame();
+        }
+
+        Assert.Equal(20.0, stats.DrawCallsPerFrame);
+    }
 }
