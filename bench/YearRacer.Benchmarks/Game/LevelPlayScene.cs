@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using YearRacer.Benchmarks.Player;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Services;
@@ -16,6 +17,8 @@ internal static class LevelPlayScene
     public const string BusiestLevel = "07-year-lane.json";
 
     private const int WarmUpFrames = 120;
+    private const int FramesPerWarmUpRun = 1200;
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
 
     public static World Busiest() => Shipped(BusiestLevel);
 
@@ -30,6 +33,20 @@ internal static class LevelPlayScene
 
     /// <summary>The stress level of 2,000 track objects, 300 of them moving.</summary>
     public static World Stress() => Start(StressLevel.Load());
+
+    /// <summary>
+    /// Plays fresh runs of a scene for a few seconds before anything is measured, so the runtime has optimised the code
+    /// a frame runs: the few iterations of a short job alone end while much of it is still being compiled in the
+    /// background, and then time a frame several times slower than the game's steady one.
+    /// </summary>
+    public static void WarmUp(Func<World> start)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < WarmUpTime)
+        {
+            Play(start(), FramesPerWarmUpRun);
+        }
+    }
 
     /// <summary>Runs <paramref name="frames"/> frames of 1/60 s.</summary>
     public static void Play(World world, int frames)

@@ -4,9 +4,9 @@ using YearRacer.Engine.Core;
 namespace YearRacer.Benchmarks.Game;
 
 /// <summary>
-/// One frame of steady play on each shipped level, the car holding the left lane after a two-second warm-up: the
-/// slowest names the level <see cref="LevelPlayScene.BusiestLevel"/> should hold. An iteration plays 1200 frames; a run
-/// that ends inside them goes on with the cheaper frames after the end.
+/// One frame of steady play on each shipped level, the car holding the left lane after a two-second warm-up, once fresh
+/// runs of the same level have warmed the code up: the slowest names the level <see cref="LevelPlayScene.BusiestLevel"/>
+/// should hold. An iteration plays 1200 frames; a run that ends inside them goes on with the cheaper frames after the end.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1, 1)]
@@ -20,6 +20,9 @@ public class ShippedLevelFrameBenchmarks
     public string Level { get; set; } = "";
 
     public static IEnumerable<string> Levels() => LevelPlayScene.ShippedLevels();
+
+    [GlobalSetup]
+    public void WarmUp() => LevelPlayScene.WarmUp(() => LevelPlayScene.Shipped(Level));
 
     [IterationSetup]
     public void StartLevel() => _world = LevelPlayScene.Shipped(Level);

@@ -70,9 +70,10 @@ public sealed partial class Animator
             return node;
         }
 
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (FindTarget(child, name) is { } found)
+            if (FindTarget(children[i], name) is { } found)
             {
                 return found;
             }

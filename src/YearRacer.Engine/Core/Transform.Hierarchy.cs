@@ -27,9 +27,12 @@ public sealed partial class Transform
         var worldRotation = Rotation;
         var worldScale = LossyScale;
 
-        Parent?._children.Remove(this);
+        Parent?._children?.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null)
+        {
+            (parent._children ??= []).Add(this);
+        }
 
         if (keepWorldPlacement)
         {
@@ -48,6 +51,11 @@ public sealed partial class Transform
     /// <summary>The first direct child with this name, or null.</summary>
     public Transform? Find(string name)
     {
+        if (_children is null)
+        {
+            return null;
+        }
+
         foreach (var child in _children)
         {
             if (child.SceneObject.IsAlive && child.SceneObject.Name == name)
@@ -88,7 +96,7 @@ public sealed partial class Transform
         }
     }
 
-    internal void DetachChild(Transform child) => _children.Remove(child);
+    internal void DetachChild(Transform child) => _children?.Remove(child);
 
     private static float Divide(float value, float by) => by == 0f ? value : value / by;
 }

@@ -10,7 +10,8 @@ namespace YearRacer.Engine.Core;
 /// </summary>
 public sealed partial class Transform
 {
-    private readonly List<Transform> _children = [];
+    // Made at the first child: most objects of a level are leaves.
+    private List<Transform>? _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -29,13 +30,13 @@ public sealed partial class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>The children in the order they were attached.</summary>
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => (IReadOnlyList<Transform>?)_children ?? [];
 
     /// <summary>Number of children.</summary>
-    public int ChildCount => _children.Count;
+    public int ChildCount => _children?.Count ?? 0;
 
     /// <summary>The child at <paramref name="index"/>.</summary>
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) => (_children ?? throw new ArgumentOutOfRangeException(nameof(index), index, "The transform has no children."))[index];
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 LocalPosition
@@ -43,6 +44,12 @@ public sealed partial class Transform
         get => _localPosition;
         set
         {
+            // Writing the same placement every frame is common (followers, cursors): it changes nothing, so nobody hears of it.
+            if (value == _localPosition)
+            {
+                return;
+            }
+
             _localPosition = value;
             MarkDirty();
         }
@@ -54,7 +61,13 @@ public sealed partial class Transform
         get => _localRotation;
         set
         {
-            _localRotation = Quaternion.Normalize(value);
+            var rotation = Quaternion.Normalize(value);
+            if (rotation == _localRotation)
+            {
+                return;
+            }
+
+            _localRotation = rotation;
             MarkDirty();
         }
     }
@@ -65,6 +78,11 @@ public sealed partial class Transform
         get => _localScale;
         set
         {
+            if (value == _localScale)
+            {
+                return;
+            }
+
             _localScale = value;
             MarkDirty();
         }
@@ -190,7 +208,12 @@ public sealed partial class Transform
 
         _dirty = true;
         NotifyWatchers(parentChanged: false);
-        foreach (var child in _children)
+        if (_children is not { } children)
+        {
+            return;
+        }
+
+        foreach (var child in children)
         {
             child.MarkDirty();
         }

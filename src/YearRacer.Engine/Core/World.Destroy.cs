@@ -45,9 +45,10 @@ public sealed partial class World
             component.EngineStateChanged();
         }
 
-        foreach (var child in sceneObject.Transform.Children)
+        var children = sceneObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            MarkDestroyed(child.SceneObject);
+            MarkDestroyed(children[i].SceneObject);
         }
     }
 
@@ -93,9 +94,10 @@ public sealed partial class World
             FinishComponent(component);
         }
 
-        foreach (var child in sceneObject.Transform.Children)
+        var children = sceneObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            FinishObject(child.SceneObject);
+            FinishObject(children[i].SceneObject);
         }
 
         sceneObject.Destroyed = true;

@@ -7,8 +7,10 @@ namespace YearRacer.Engine.Rendering;
 /// </summary>
 public class MeshRenderer : RegisteredComponent
 {
-    private readonly List<Material> _materials = [];
-    private bool[] _owned = [];
+    private readonly List<Material> _materials = new(1);
+
+    // Which materials are this renderer's own copies; made when a first copy is asked for.
+    private bool[]? _owned;
 
     /// <summary>The geometry to draw (swappable at any time).</summary>
     public Mesh? Mesh { get; set; }
@@ -21,7 +23,15 @@ public class MeshRenderer : RegisteredComponent
     {
         _materials.Clear();
         _materials.AddRange(materials);
-        _owned = new bool[materials.Length];
+        _owned = null;
+    }
+
+    /// <summary>Sets one material, shared again (no argument array is made for it).</summary>
+    public void SetMaterials(Material material)
+    {
+        _materials.Clear();
+        _materials.Add(material);
+        _owned = null;
     }
 
     /// <summary>The first material as assigned, or null.</summary>
@@ -30,6 +40,7 @@ public class MeshRenderer : RegisteredComponent
     /// <summary>The renderer's own copy of material <paramref name="index"/>, made the first time it is asked for.</summary>
     public Material GetMaterial(int index = 0)
     {
+        _owned ??= new bool[_materials.Count];
         if (!_owned[index])
         {
             _materials[index] = _materials[index].Clone();

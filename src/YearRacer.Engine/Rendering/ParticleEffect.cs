@@ -14,7 +14,8 @@ namespace YearRacer.Engine.Rendering;
 public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
 {
     private Random? _random;
-    private Particle[] _particles = new Particle[64];
+    private const int InitialCapacity = 64;
+    private Particle[] _particles = [];
     private int _count;
     private float _cycleTime;
     private float _emissionDebt;
@@ -115,7 +116,7 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
         {
             if (_count == _particles.Length)
             {
-                Array.Resize(ref _particles, Math.Min(_particles.Length * 2, Math.Max(MaxParticles, 1)));
+                Array.Resize(ref _particles, Math.Min(Math.Max(_particles.Length * 2, InitialCapacity), Math.Max(MaxParticles, 1)));
             }
 
             _particles[_count++] = NewParticle();
@@ -132,8 +133,13 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     protected internal override void OnCreate()
     {
         base.OnCreate();
-        // Made with the effect rather than at its first particle, so the first emission allocates nothing.
+        // Made with the effect rather than at its first particle, so the first emission allocates nothing; an effect
+        // set up inside a template build already knows its limit here, and a small burst gets a small buffer.
         _random ??= NewRandom();
+        if (_particles.Length == 0)
+        {
+            _particles = new Particle[Math.Min(InitialCapacity, Math.Max(MaxParticles, 1))];
+        }
     }
 
     // Seeded from the world's seed and the effect's creation number, so a seeded world replays its particles.

@@ -38,7 +38,24 @@ public sealed class RenderRegistry : IEngineSystem
 
     internal void Add(Component component) => ListFor(component)?.Add(component);
 
-    internal void Remove(Component component) => ListFor(component)?.Remove(component);
+    // Searched from the end by reference: what is disabled in play (projectiles, effects) was mostly enabled lately, so
+    // the search and the shift after it stay short; the order of the others is kept.
+    internal void Remove(Component component)
+    {
+        if (ListFor(component) is not { } list)
+        {
+            return;
+        }
+
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(list[i], component))
+            {
+                list.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     private System.Collections.IList? ListFor(Component component) => component switch
     {

@@ -47,23 +47,24 @@ public static partial class FileKinds
             : FileKind.Regular;
     }
 
-    private static int? ModeOnLinux(string path)
+    // The status is read into the stack: the store asks at every save.
+    private static unsafe int? ModeOnLinux(string path)
     {
-        byte[] status = new byte[StatusBytes];
+        byte* status = stackalloc byte[StatusBytes];
         return statx(CurrentFolder, path, 0, TypeField, status) == 0
-            ? BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(LinuxModeOffset))
+            ? BinaryPrimitives.ReadUInt16LittleEndian(new ReadOnlySpan<byte>(status + LinuxModeOffset, 2))
             : null;
     }
 
-    private static int? ModeOnMac(string path)
+    private static unsafe int? ModeOnMac(string path)
     {
-        byte[] status = new byte[StatusBytes];
-        return stat(path, status) == 0 ? BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(MacModeOffset)) : null;
+        byte* status = stackalloc byte[StatusBytes];
+        return stat(path, status) == 0 ? BinaryPrimitives.ReadUInt16LittleEndian(new ReadOnlySpan<byte>(status + MacModeOffset, 2)) : null;
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int statx(int folder, string path, int flags, uint mask, [Out] byte[] status);
+    private static unsafe partial int statx(int folder, string path, int flags, uint mask, byte* status);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int stat(string path, [Out] byte[] status);
+    private static unsafe partial int stat(string path, byte* status);
 }

@@ -16,7 +16,7 @@ internal interface IStoreFiles
     /// <summary>Creates a new file for writing; fails when anything exists at the path.</summary>
     Stream CreateNew(string path);
 
-    void Write(Stream stream, byte[] data);
+    void Write(Stream stream, ReadOnlyMemory<byte> data);
 
     /// <summary>Pushes the written bytes through the operating system's caches to the disk.</summary>
     void FlushToDisk(Stream stream);

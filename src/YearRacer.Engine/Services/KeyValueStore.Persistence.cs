@@ -15,18 +15,25 @@ public sealed partial class KeyValueStore
     private bool _writeProblemReported;
     private bool _keptInMemory;
 
+    // The saves are written into kept buffers, so a save in play allocates nothing.
+    private readonly SaveBuffers _buffers = new();
+
     // The bytes of the last save known good (read or written by this store): the next backup, so a file changed or
-    // damaged behind the store's back never becomes the backup.
-    private byte[]? _lastGood;
+    // damaged behind the store's back never becomes the backup. Empty while there is none.
+    private ReadOnlyMemory<byte> _lastGood;
+
+    private string? _backupPath;
+    private string? _temporaryPath;
+    private string? _backupTemporaryPath;
 
     /// <summary>The save file's full path; null for a store kept in memory only.</summary>
     public string? SavePath { get; }
 
-    private string BackupPath => SavePath + ".bak";
+    private string BackupPath => _backupPath ??= SavePath + ".bak";
 
-    private string TemporaryPath => SavePath + ".tmp";
+    private string TemporaryPath => _temporaryPath ??= SavePath + ".tmp";
 
-    private string BackupTemporaryPath => BackupPath + ".tmp";
+    private string BackupTemporaryPath => _backupTemporaryPath ??= BackupPath + ".tmp";
 
     // Reads save.json, else save.json.bak, else starts empty. A damaged save file is renamed aside rather than
     // deleted, so nothing the player had is lost, and the whole story is told in one warning.
@@ -112,6 +119,7 @@ public sealed partial class KeyValueStore
             }
 
             _lastGood = bytes;
+            _buffers.KeepNone();
             return contents;
         }
         catch (Exception exception)
@@ -146,12 +154,12 @@ public sealed partial class KeyValueStore
             return;
         }
 
-        byte[] bytes = SaveFileFormat.Serialize(_contents);
+        var bytes = _buffers.Write(_contents);
         try
         {
-            _files.CreateDirectory(_folder!);
+            EnsureFolder();
             WriteWhole(TemporaryPath, bytes);
-            if (_lastGood is not null)
+            if (!_lastGood.IsEmpty)
             {
                 WriteWhole(BackupTemporaryPath, _lastGood);
                 _files.Move(BackupTemporaryPath, BackupPath, overwrite: true);
@@ -159,6 +167,7 @@ public sealed partial class KeyValueStore
 
             _files.Move(TemporaryPath, SavePath, overwrite: true);
             _lastGood = bytes;
+            _buffers.KeepWritten();
             _files.FlushFolder(_folder!);
         }
         catch (Exception exception)
@@ -168,8 +177,17 @@ public sealed partial class KeyValueStore
         }
     }
 
+    // The folder is made again if it went away behind the store's back; one that is there is left alone.
+    private void EnsureFolder()
+    {
+        if (_files.KindOf(_folder!) != FileKind.Other)
+        {
+            _files.CreateDirectory(_folder!);
+        }
+    }
+
     // Whatever a killed run left at the temporary path is removed first (never opened: it might be a pipe).
-    private void WriteWhole(string path, byte[] bytes)
+    private void WriteWhole(string path, ReadOnlyMemory<byte> bytes)
     {
         _files.Delete(path);
         using var stream = _files.CreateNew(path);

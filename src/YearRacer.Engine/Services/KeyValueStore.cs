@@ -19,7 +19,7 @@ public sealed partial class KeyValueStore : IEndOfFrameSystem
     /// <paramref name="rules"/> counts as damaged.
     /// </summary>
     public KeyValueStore(string dataFolder, TimeProvider? clock = null, SaveRules? rules = null)
-        : this(dataFolder, PhysicalStoreFiles.Instance, clock ?? TimeProvider.System, rules)
+        : this(dataFolder, new PhysicalStoreFiles(), clock ?? TimeProvider.System, rules)
     {
     }
 
@@ -37,7 +37,7 @@ public sealed partial class KeyValueStore : IEndOfFrameSystem
     }
 
     /// <summary>A store that never touches the disk (tests, tools).</summary>
-    public static KeyValueStore InMemory() => new(null, PhysicalStoreFiles.Instance, TimeProvider.System);
+    public static KeyValueStore InMemory() => new(null, new PhysicalStoreFiles(), TimeProvider.System);
 
     /// <summary>True when the key holds a value of any type.</summary>
     public bool HasKey(string key) => _contents.Contains(key);

@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace YearRacer.Engine.Services;
@@ -16,42 +14,32 @@ internal static class SaveFileFormat
     private const string FloatsName = "floats";
     private const string StringsName = "strings";
 
-    public static byte[] Serialize(StoreContents contents)
+    /// <summary>The whole file, written as one object through <paramref name="writer"/> (flushed by the caller).</summary>
+    public static void Write(Utf8JsonWriter writer, StoreContents contents)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions
+        writer.WriteStartObject();
+        writer.WriteStartObject(IntsName);
+        foreach (var (key, value) in contents.Ints)
         {
-            Indented = true,
-            // The file is read by people too: keep accents and quotes as they are rather than as \u escapes.
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        }))
-        {
-            writer.WriteStartObject();
-            writer.WriteStartObject(IntsName);
-            foreach (var (key, value) in contents.Ints)
-            {
-                writer.WriteNumber(key, value);
-            }
-
-            writer.WriteEndObject();
-            writer.WriteStartObject(FloatsName);
-            foreach (var (key, value) in contents.Floats)
-            {
-                writer.WriteNumber(key, value);
-            }
-
-            writer.WriteEndObject();
-            writer.WriteStartObject(StringsName);
-            foreach (var (key, value) in contents.Strings)
-            {
-                writer.WriteString(key, value);
-            }
-
-            writer.WriteEndObject();
-            writer.WriteEndObject();
+            writer.WriteNumber(key, value);
         }
 
-        return buffer.WrittenSpan.ToArray();
+        writer.WriteEndObject();
+        writer.WriteStartObject(FloatsName);
+        foreach (var (key, value) in contents.Floats)
+        {
+            writer.WriteNumber(key, value);
+        }
+
+        writer.WriteEndObject();
+        writer.WriteStartObject(StringsName);
+        foreach (var (key, value) in contents.Strings)
+        {
+            writer.WriteString(key, value);
+        }
+
+        writer.WriteEndObject();
+        writer.WriteEndObject();
     }
 
     /// <summary>Parses a whole file; on failure returns null and says what is wrong with it.</summary>

@@ -96,6 +96,31 @@ public sealed class UICanvas : Component
     /// <summary>Appends the canvas's visible graphics in drawing order (parents before children, children in order).</summary>
     public void CollectGraphics(List<UIElementState> results) => Collect(Transform, 1f, true, null, default, results);
 
+    /// <summary>
+    /// True when <paramref name="node"/> is collected: active, and not under groups that make it both invisible and
+    /// deaf to the pointer (a hidden panel), so a change there cannot change what is drawn or hit.
+    /// </summary>
+    internal static bool IsCollected(Transform node)
+    {
+        if (!node.SceneObject.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        float alpha = 1f;
+        bool receivesPointer = true;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject.GetComponent<OpacityGroup>() is { IsActiveAndEnabled: true } group)
+            {
+                alpha *= group.Alpha;
+                receivesPointer &= group.ReceivesPointer;
+            }
+        }
+
+        return !IsHidden(alpha, receivesPointer);
+    }
+
     /// <inheritdoc/>
     protected internal override void OnEnabled()
     {
@@ -105,6 +130,9 @@ public sealed class UICanvas : Component
 
     /// <inheritdoc/>
     protected internal override void OnDisabled() => UIEventSystem.Of(World).RemoveCanvas(this);
+
+    // Nothing below draws, and nothing below can catch the pointer.
+    private static bool IsHidden(float alpha, bool receivesPointer) => alpha <= 0f && !receivesPointer;
 
     private static void Collect(Transform node, float alpha, bool receivesPointer, UIMask? mask, Rect maskRect, List<UIElementState> results)
     {
@@ -118,6 +146,11 @@ public sealed class UICanvas : Component
         {
             alpha *= group.Alpha;
             receivesPointer &= group.ReceivesPointer;
+        }
+
+        if (IsHidden(alpha, receivesPointer))
+        {
+            return;
         }
 
         if (sceneObject.GetComponent<UIGraphic>() is { IsActiveAndEnabled: true } graphic && graphic.Rect is { } rect)

@@ -47,12 +47,13 @@ public sealed partial class UIRect
     /// <inheritdoc/>
     void ITransformWatcher.TransformChanged(bool parentChanged)
     {
-        // A move changes only what is collected; a new parent changes the anchors' reference area too.
+        // A move changes only what is collected; a new parent changes the anchors' reference area too. A rectangle that
+        // is not collected (a pulse running on a hidden panel) changes nothing until it is shown, which collects again.
         if (parentChanged)
         {
             QueueLayout();
         }
-        else
+        else if (UICanvas.IsCollected(Transform))
         {
             Events?.MarkChanged();
         }

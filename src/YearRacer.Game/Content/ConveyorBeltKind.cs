@@ -17,10 +17,15 @@ public static class ConveyorBeltKind
     private const float BeltWidth = 1.5f;
     private const float RollerSpacing = 1.5f;
 
+    // The rollers are drawn in rows of this many, one mesh per row rather than one object per roller: a long belt
+    // holds hundreds, and each object would be made again at every load of the level.
+    private const int RollersPerRow = 32;
+
     private static readonly Material Belt = new("Belt", Color.FromHex("#2b2d33"));
     private static readonly Material Rail = new("Belt rail", Color.FromHex("#f0b429"));
     private static readonly Material Roller = new("Belt roller", Color.FromHex("#8b9099"));
     private static readonly Mesh RollerMesh = MeshBuilder.Cylinder(0.12f, BeltWidth, 10);
+    private static readonly Mesh FullRollerRow = RollerRow(RollersPerRow);
 
     public static TrackObjectKind Create() => new(Name, Name, ["length"], Read);
 
@@ -28,10 +33,12 @@ public static class ConveyorBeltKind
     {
         FixedLaneRule.Require(entry, CarPart.ConveyorX, "the belt must lie on the parts' lane");
         float length = entry.Property("length").Float(minimum: 1f);
-        return (levelRoot, placement) => Build(placement.Create(levelRoot), length);
+        // The shorter last row is made once for the level, at its first build.
+        var lastRow = new Lazy<Mesh>(() => RollerRow(RollerCount(length) % RollersPerRow));
+        return (levelRoot, placement) => Build(placement.Create(levelRoot), length, lastRow);
     }
 
-    private static void Build(SceneObject belt, float length)
+    private static void Build(SceneObject belt, float length, Lazy<Mesh> lastRow)
     {
         belt.AddComponent<ConveyorBelt>();
         float floor = -belt.Transform.LocalPosition.Y;
@@ -41,14 +48,30 @@ public static class ConveyorBeltKind
             TrackLooks.AddBox(belt, "Belt Rail", new Vector3(0.14f, 0.4f, length), new Vector3(side * ((BeltWidth / 2f) + 0.07f), floor + 0.25f, length / 2f), Rail);
         }
 
-        for (float z = RollerSpacing / 2f; z < length; z += RollerSpacing)
+        int rollers = RollerCount(length);
+        for (int first = 0; first < rollers; first += RollersPerRow)
         {
-            var roller = belt.World.CreateObject("Belt Roller", belt.Transform);
-            roller.Transform.LocalPosition = new Vector3(0f, floor + 0.34f, z);
-            roller.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
-            var renderer = roller.AddComponent<MeshRenderer>();
-            renderer.Mesh = RollerMesh;
+            var row = belt.World.CreateObject("Belt Rollers", belt.Transform);
+            row.Transform.LocalPosition = new Vector3(0f, floor + 0.34f, (RollerSpacing / 2f) + (first * RollerSpacing));
+            var renderer = row.AddComponent<MeshRenderer>();
+            renderer.Mesh = rollers - first >= RollersPerRow ? FullRollerRow : lastRow.Value;
             renderer.SetMaterials(Roller);
         }
+    }
+
+    // One roller every spacing from half a spacing on, short of the belt's end.
+    private static int RollerCount(float length) => Math.Max(0, (int)MathF.Ceiling((length - (RollerSpacing / 2f)) / RollerSpacing));
+
+    // Rollers lying across the belt, the first at the row's origin and the others behind it along z.
+    private static Mesh RollerRow(int count)
+    {
+        var across = Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0f, 0f, 90f));
+        var rollers = new MeshPart[count];
+        for (int i = 0; i < count; i++)
+        {
+            rollers[i] = new MeshPart(RollerMesh, across * Matrix4x4.CreateTranslation(0f, 0f, i * RollerSpacing));
+        }
+
+        return MeshBuilder.Combine("Belt rollers", rollers);
     }
 }

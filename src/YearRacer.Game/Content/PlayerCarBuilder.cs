@@ -15,6 +15,10 @@ namespace YearRacer.Game.Content;
 /// </summary>
 public static class PlayerCarBuilder
 {
+    // Shared by every car: the ring is never changed in play.
+    private static readonly Mesh IndicatorRing = MeshBuilder.Torus(1.1f, 0.05f, 32, 6);
+    private static readonly Material IndicatorPaint = new("Indicator", Color.FromHex("#ffffff").WithAlpha(0.6f)) { Unlit = true, Blend = BlendMode.Transparent };
+
     /// <summary>Creates the car root under <paramref name="roadFrame"/> at <paramref name="localPosition"/>.</summary>
     public static SceneObject Build(Transform roadFrame, Vector3 localPosition)
     {
@@ -95,8 +99,8 @@ public static class PlayerCarBuilder
     {
         var ring = Marker(car, "Indicator", new Vector3(0f, 0.03f, 0f), Vector3.Zero);
         var renderer = ring.AddComponent<MeshRenderer>();
-        renderer.Mesh = MeshBuilder.Torus(1.1f, 0.05f, 32, 6);
-        renderer.SetMaterials(new Material("Indicator", Color.FromHex("#ffffff").WithAlpha(0.6f)) { Unlit = true, Blend = BlendMode.Transparent });
+        renderer.Mesh = IndicatorRing;
+        renderer.SetMaterials(IndicatorPaint);
         return ring;
     }
 }

@@ -83,19 +83,12 @@ public static class GameManagerHelpers
         return found;
     }
 
-    private static float DefaultFixedDeltaTimeOf(GameWorldState state) =>
+    internal static float DefaultFixedDeltaTimeOf(GameWorldState state) =>
         state.Flow.DefaultFixedDeltaTime ??= state.World.Time.FixedDeltaTime;
 
     private static TweenHandle TweenTimeScale(GameWorldState state, float target, float seconds, bool scalePhysics)
     {
-        var time = state.World.Time;
-        return state.World.Tweens().To(() => time.TimeScale, f =>
-        {
-            time.TimeScale = f;
-            if (scalePhysics)
-            {
-                time.FixedDeltaTime = DefaultFixedDeltaTimeOf(state) * f;
-            }
-        }, target, seconds).SetRealTime();
+        var access = TimeScaleAccess.Of(state);
+        return state.World.Tweens().To(access.Get, scalePhysics ? access.SetTimeAndPhysics : access.SetTime, target, seconds).SetRealTime();
     }
 }

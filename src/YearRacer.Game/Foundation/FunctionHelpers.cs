@@ -14,6 +14,17 @@ public static class FunctionHelpers
     /// <summary>The one formatter for money amounts on screen.</summary>
     public static string ToMoney(float value) => AbbreviateNumber(value);
 
+    /// <summary><paramref name="caption"/> followed by the money amount, made as one text.</summary>
+    public static string ToMoney(string caption, float value)
+    {
+        // Written into a stack buffer, so only the returned text is allocated.
+        const int NumberRoom = 64;
+        Span<char> text = caption.Length <= NumberRoom ? stackalloc char[caption.Length + NumberRoom] : new char[caption.Length + NumberRoom];
+        caption.CopyTo(text);
+        int written = WriteAbbreviated(value, text[caption.Length..]);
+        return new string(text[..(caption.Length + written)]);
+    }
+
     /// <summary>
     /// Abbreviates with the largest suffix whose key the magnitude reaches: a quotient of 10 or more is written as a
     /// whole number (halves to even), a smaller or negative one with one optional decimal in the current culture.
@@ -22,6 +33,12 @@ public static class FunctionHelpers
     {
         // Written into a stack buffer, so only the returned text is allocated and parallel worlds share nothing.
         Span<char> text = stackalloc char[64];
+        return new string(text[..WriteAbbreviated(number, text)]);
+    }
+
+    // The abbreviated number into the start of text; returns the characters written.
+    private static int WriteAbbreviated(float number, Span<char> text)
+    {
         int keyIndex = -1;
         for (int i = abbrevationKeys.Length - 1; i >= 0; i--)
         {
@@ -34,7 +51,7 @@ public static class FunctionHelpers
 
         if (keyIndex < 0)
         {
-            return new string(text[..WriteOneDecimal(number, text)]);
+            return WriteOneDecimal(number, text);
         }
 
         float quotient = number / abbrevationKeys[keyIndex];
@@ -49,7 +66,7 @@ public static class FunctionHelpers
         }
 
         text[written++] = abbrevationValues[keyIndex];
-        return new string(text[..written]);
+        return written;
     }
 
     /// <summary>

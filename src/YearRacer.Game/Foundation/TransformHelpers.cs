@@ -25,9 +25,10 @@ public static class TransformHelpers
     /// <summary>Destroys every direct child; destruction lands at the end of the frame, so all present children go.</summary>
     public static void DestroyAllChildren(Transform transform)
     {
-        foreach (var child in transform.Children)
+        var children = transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            child.SceneObject.World.Destroy(child.SceneObject);
+            children[i].SceneObject.World.Destroy(children[i].SceneObject);
         }
     }
 

@@ -1,10 +1,10 @@
-using System.Globalization;
 using YearRacer.Engine.Audio;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 using YearRacer.Engine.Routines;
 using YearRacer.Engine.Tweening;
 using YearRacer.Game.Flow;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Track;
 
@@ -46,7 +46,7 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
     private MoveOnPlayerCollide? _moveOnPlayerCollide;
     // Once set off, later hits keep the count and contacts do nothing, so the belt never carries a part twice.
     private bool _leaving;
-    private string[] _texts = [];
+    private IReadOnlyList<string> _texts = [];
     private Action? _addToConveyor;
     private TweenHandle _punch;
 
@@ -70,12 +70,8 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
             _fillMat = smr.GetMaterial();
         }
 
-        // Every count the part can show, made now, so a hit allocates nothing.
-        _texts = new string[Math.Max(maxParts, partsNumber) + 1];
-        for (int count = 0; count < _texts.Length; count++)
-        {
-            _texts[count] = string.Create(CultureInfo.InvariantCulture, $"{count}/{maxParts}");
-        }
+        // Every count the part can show, made once per world, so neither a hit nor a new copy of the level allocates it.
+        _texts = FractionTexts.Of(World).For(maxParts);
 
         _moveOnHit = GetComponent<MoveOnHit>();
         _moveOnPlayerCollide = GetComponent<MoveOnPlayerCollide>();
@@ -126,7 +122,7 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
     {
         if (numberText is not null)
         {
-            numberText.Text = partsNumber < _texts.Length ? _texts[partsNumber] : $"{partsNumber}/{maxParts}";
+            numberText.Text = partsNumber < _texts.Count ? _texts[partsNumber] : $"{partsNumber}/{maxParts}";
         }
 
         _completion = maxParts > 0 ? (float)partsNumber / maxParts : 1f;

@@ -17,7 +17,7 @@ public enum StoreStep
 /// <summary>The real file system, except that the chosen step throws; also counts the files written.</summary>
 internal sealed class FailingStoreFiles : IStoreFiles
 {
-    private readonly IStoreFiles _real = PhysicalStoreFiles.Instance;
+    private readonly IStoreFiles _real = new PhysicalStoreFiles();
 
     public StoreStep FailAt { get; set; }
 
@@ -53,12 +53,12 @@ internal sealed class FailingStoreFiles : IStoreFiles
         return _real.CreateNew(path);
     }
 
-    public void Write(Stream stream, byte[] data)
+    public void Write(Stream stream, ReadOnlyMemory<byte> data)
     {
         if (FailAt == StoreStep.Write)
         {
             // A disk that fills up half way through.
-            stream.Write(data, 0, data.Length / 2);
+            stream.Write(data.Span[..(data.Length / 2)]);
         }
 
         FailIf(StoreStep.Write);

@@ -31,6 +31,27 @@ public sealed class ChangeTrackingTests
         ["group alpha"] = tree => tree.Group.Alpha = 0.25f,
         ["group lets the pointer through"] = tree => tree.Group.ReceivesPointer = false,
         ["group disabled"] = tree => tree.Group.Enabled = false,
+        ["group hidden from sight and pointer"] = tree =>
+        {
+            tree.Group.Alpha = 0f;
+            tree.Group.ReceivesPointer = false;
+        },
+        ["item of a hidden group moved, then the group shown"] = tree =>
+        {
+            tree.Group.Alpha = 0f;
+            tree.Group.ReceivesPointer = false;
+            tree.Scene.Layout();
+            tree.Item.Transform.LocalPosition += new Vector3(30f, -20f, 0f);
+            tree.Scene.Layout();
+            tree.Group.Alpha = 1f;
+            tree.Group.ReceivesPointer = true;
+        },
+        ["invisible group still catching the pointer, its item moved"] = tree =>
+        {
+            tree.Group.Alpha = 0f;
+            tree.Scene.Layout();
+            tree.Item.Transform.LocalPosition += new Vector3(30f, -20f, 0f);
+        },
         ["mask added"] = tree => tree.Panel.SceneObject.AddComponent<UIMask>(),
         ["window resized"] = tree => tree.World.Screen.Width = 1080,
         ["canvas reference resolution"] = tree => tree.Canvas.ReferenceResolution = new Vector2(720f, 1280f),

@@ -1,3 +1,4 @@
+using YearRacer.Engine.Tests.Support;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Tests.Support;
 
@@ -18,6 +19,24 @@ public class PauseTests
 
         Assert.Equal(GameState.InGame, GameManager.gameState);
         Assert.Equal(1f, game.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void An_eased_pause_and_resume_in_play_allocate_nothing_once_warm()
+    {
+        var game = new GameHarness().BootToMenu();
+        game.PressStart();
+        GameManager.GamePauseState(true, true, 0.1f);
+        GameManager.GamePauseState(false, true, 0.1f);
+
+        long allocated = Allocations.Quietest(() =>
+        {
+            GameManager.GamePauseState(true, true, 0.1f);
+            GameManager.GamePauseState(false, true, 0.1f);
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(GameState.InGame, GameManager.gameState);
     }
 
     [Fact]

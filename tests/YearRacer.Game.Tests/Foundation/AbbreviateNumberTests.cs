@@ -31,6 +31,7 @@ public class AbbreviateNumberTests
 
         Assert.Equal(expected, FunctionHelpers.AbbreviateNumber(number));
         Assert.Equal(expected, FunctionHelpers.ToMoney(number));
+        Assert.Equal("EARNED " + expected, FunctionHelpers.ToMoney("EARNED ", number));
     }
 
     [Theory]

@@ -11,15 +11,23 @@ namespace YearRacer.Game.Content.Cars;
 internal static class CarModelBuilder
 {
     private static readonly Mesh BarrelMesh = MeshBuilder.Cylinder(0.08f, 0.6f, 10);
+    private static readonly Material BarrelPaint = new("Barrel", Color.FromHex("#3a3d44"));
 
-    /// <summary>The template of a car with <paramref name="look"/>.</summary>
-    public static Template Template(CarLook look) => new(look.Id, root => Build(root, look));
+    /// <summary>The template of a car with <paramref name="look"/>; its body's pieces are made at its first build.</summary>
+    public static Template Template(CarLook look)
+    {
+        var body = new Lazy<CarBodyPart[]>(() => look.Silhouette(look));
+        return new(look.Id, root => Build(root, look, body.Value));
+    }
 
-    private static void Build(SceneObject root, CarLook look)
+    private static void Build(SceneObject root, CarLook look, CarBodyPart[] body)
     {
         root.Layer = TagsAndLayers.PlayerLayer;
         float half = look.Length / 2f;
-        look.Silhouette(root, look);
+        foreach (var piece in body)
+        {
+            CarParts.Part(root, piece);
+        }
 
         var shoot = root.AddComponent<PlayerShoot>();
         shoot.bulletKey = look.Projectile;
@@ -30,8 +38,7 @@ internal static class CarModelBuilder
 
         foreach (float x in new[] { -0.4f, 0.4f })
         {
-            var barrel = CarParts.Part(root, "Barrel", BarrelMesh, Color.FromHex("#3a3d44"), new Vector3(x, 0.85f, half - 0.2f));
-            barrel.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+            CarParts.Part(root, new CarBodyPart("Barrel", BarrelMesh, BarrelPaint, new Vector3(x, 0.85f, half - 0.2f), new Vector3(90f, 0f, 0f)));
         }
 
         var (left, leftFlash) = CarParts.Muzzle(root, "FirePointL", new Vector3(-0.4f, 0.85f, half + 0.1f));

@@ -15,14 +15,19 @@ internal static class CarParts
     private static readonly BurstLook FlashLook = new(10, 0.12f, 3f, 6f, 25f, 0.35f, 0.05f, "#fff2a0", "#ff7a1a");
     private static readonly Mesh HubMesh = MeshBuilder.Box(new Vector3(0.24f, 0.12f, 0.4f));
 
-    /// <summary>A visible part: an object with a mesh and one material under <paramref name="parent"/>.</summary>
-    public static SceneObject Part(SceneObject parent, string name, Mesh mesh, Color color, Vector3 localPosition)
+    /// <summary>A visible piece: an object with its mesh and material under <paramref name="parent"/>.</summary>
+    public static SceneObject Part(SceneObject parent, CarBodyPart piece)
     {
-        var part = parent.World.CreateObject(name, parent.Transform);
-        part.Transform.LocalPosition = localPosition;
+        var part = parent.World.CreateObject(piece.Name, parent.Transform);
+        part.Transform.LocalPosition = piece.Position;
+        if (piece.EulerAngles != Vector3.Zero)
+        {
+            part.Transform.LocalEulerAngles = piece.EulerAngles;
+        }
+
         var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.SetMaterials(new Material(name, color));
+        renderer.Mesh = piece.Mesh;
+        renderer.SetMaterials(piece.Material);
         return part;
     }
 

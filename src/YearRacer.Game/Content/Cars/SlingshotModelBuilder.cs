@@ -14,6 +14,20 @@ namespace YearRacer.Game.Content.Cars;
 internal static class SlingshotModelBuilder
 {
     private const float PullBackPerWeight = 0.006f;
+    private static readonly Material Wood = new("Wood", Color.FromHex("#8a5a2b"));
+    private static readonly Mesh ProngMesh = MeshBuilder.Box(new Vector3(0.1f, 0.5f, 0.1f));
+
+    // Made once and shared by every cart: the band's pull is each renderer's own morph of the mesh.
+    private static readonly CarBodyPart[] Frame =
+    [
+        new("Cart", MeshBuilder.Box(new Vector3(1.2f, 0.3f, 1.8f)), Wood, new Vector3(0f, 0.45f, 0f)),
+        new("Post", MeshBuilder.Box(new Vector3(0.14f, 0.7f, 0.14f)), Wood, new Vector3(0f, 0.95f, 0.5f)),
+        new("Prong", ProngMesh, Wood, new Vector3(-0.3f, 1.45f, 0.5f), new Vector3(0f, 0f, 15f)),
+        new("Prong", ProngMesh, Wood, new Vector3(0.3f, 1.45f, 0.5f), new Vector3(0f, 0f, -15f)),
+    ];
+
+    private static readonly Mesh Elastic = ElasticMesh();
+    private static readonly Material ElasticPaint = new("Elastic", Color.FromHex("#d23c3c"));
 
     /// <summary>The slingshot cart's template under <paramref name="id"/>.</summary>
     public static Template Template(string id) => new(id, Build);
@@ -21,20 +35,16 @@ internal static class SlingshotModelBuilder
     private static void Build(SceneObject root)
     {
         root.Layer = TagsAndLayers.PlayerLayer;
-        var wood = Color.FromHex("#8a5a2b");
-        CarParts.Part(root, "Cart", MeshBuilder.Box(new Vector3(1.2f, 0.3f, 1.8f)), wood, new Vector3(0f, 0.45f, 0f));
-        CarParts.Part(root, "Post", MeshBuilder.Box(new Vector3(0.14f, 0.7f, 0.14f)), wood, new Vector3(0f, 0.95f, 0.5f));
-        foreach (float x in new[] { -0.3f, 0.3f })
+        foreach (var piece in Frame)
         {
-            var prong = CarParts.Part(root, "Prong", MeshBuilder.Box(new Vector3(0.1f, 0.5f, 0.1f)), wood, new Vector3(x, 1.45f, 0.5f));
-            prong.Transform.LocalEulerAngles = new Vector3(0f, 0f, x > 0 ? -15f : 15f);
+            CarParts.Part(root, piece);
         }
 
         var elastic = root.World.CreateObject("Elastic", root.Transform);
         elastic.Transform.LocalPosition = new Vector3(0f, 1.62f, 0.5f);
         var band = elastic.AddComponent<BlendShapeRenderer>();
-        band.Mesh = ElasticMesh();
-        band.SetMaterials(new Material("Elastic", Color.FromHex("#d23c3c")));
+        band.Mesh = Elastic;
+        band.SetMaterials(ElasticPaint);
 
         var sling = root.AddComponent<Sling>();
         sling.bulletKey = PlayerShoot.BulletKey.RockBullet;
