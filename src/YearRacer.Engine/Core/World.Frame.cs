@@ -155,7 +155,7 @@ public sealed partial class World
         }
     }
 
-    /// <summary>The host's last call: a final end-of-frame pass (the store's exit flush), then every disposable system is disposed.</summary>
+    /// <summary>The host's last call: a final end-of-frame pass, then every disposable system is disposed (the store's exit flush).</summary>
     public void Shutdown()
     {
         for (int i = 0; i < _endOfFrameSystems.Count; i++)

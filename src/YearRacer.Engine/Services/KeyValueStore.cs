@@ -6,13 +6,21 @@ namespace YearRacer.Engine.Services;
 /// <summary>
 /// The persistent key-value store of the player's progress and settings: integers, floats and strings by key. Changes
 /// are kept in memory and written to <c>save.json</c> in the data folder at the end of the frame in which they
-/// happened (at most one write per frame) and once more when the world shuts down. File problems never reach the
-/// game: they are logged once and the store carries on in memory.
+/// happened, at most once per <see cref="WriteGap"/> of real time (a later change waits for the gap to pass), and once
+/// more when the world shuts down. File problems never reach the game: they are logged once and the store carries on
+/// in memory.
 /// </summary>
-public sealed partial class KeyValueStore : IEndOfFrameSystem
+public sealed partial class KeyValueStore : IEndOfFrameSystem, IDisposable
 {
+    /// <summary>
+    /// The least real time between two writes: each write waits for the disk, and a run changes the money with every
+    /// coin that lands, so writing each frame would cost a fast run most of its time for at most this much progress.
+    /// </summary>
+    public static readonly TimeSpan WriteGap = TimeSpan.FromMilliseconds(250);
+
     private readonly StoreContents _contents = new();
     private bool _dirty;
+    private long? _lastWriteTimestamp;
 
     /// <summary>
     /// A store kept in <paramref name="dataFolder"/> (created when missing), loaded at once; a save whose values break
@@ -106,11 +114,21 @@ public sealed partial class KeyValueStore : IEndOfFrameSystem
         if (_dirty)
         {
             _dirty = false;
+            _lastWriteTimestamp = _clock.GetTimestamp();
             Write();
         }
     }
 
-    void IEndOfFrameSystem.EndOfFrame() => Save();
+    void IEndOfFrameSystem.EndOfFrame()
+    {
+        if (_dirty && (_lastWriteTimestamp is not { } last || _clock.GetElapsedTime(last) >= WriteGap))
+        {
+            Save();
+        }
+    }
+
+    /// <summary>The exit flush: whatever is pending is written whatever the gap.</summary>
+    public void Dispose() => Save();
 
     private void Set<T>(Dictionary<string, T> table, string key, T value)
     {

@@ -121,4 +121,44 @@ public sealed class KeyValueStoreFileTests : StoreTest
         Assert.Equal(2, files.Writes);
         Assert.Equal(100, new KeyValueStore(Folder.Path).GetInt("Level"));
     }
+
+    [Fact]
+    public void A_change_within_the_write_gap_waits_for_it_and_the_exit_writes_what_is_pending()
+    {
+        var files = new FailingStoreFiles();
+        var clock = new SteppedClock();
+        var test = new TestWorld();
+        var store = test.World.AddSystem(new KeyValueStore(Folder.Path, files, clock));
+
+        store.SetInt("Level", 1);
+        test.StepFrames(1);
+        Assert.Equal(1, files.Writes);
+
+        store.SetInt("Level", 2);
+        clock.Advance(KeyValueStore.WriteGap / 2);
+        test.StepFrames(3);
+        Assert.Equal(1, files.Writes);
+
+        clock.Advance(KeyValueStore.WriteGap / 2);
+        test.StepFrames(1);
+        Assert.Equal(2, files.Writes);
+        Assert.Equal(2, new KeyValueStore(Folder.Path).GetInt("Level"));
+
+        store.SetInt("Level", 3);
+        test.World.Shutdown();
+        Assert.Equal(3, files.Writes);
+        Assert.Equal(3, new KeyValueStore(Folder.Path).GetInt("Level"));
+    }
+
+    // Real time that moves only when the test says.
+    private sealed class SteppedClock : TimeProvider
+    {
+        private long _ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => _ticks;
+
+        public void Advance(TimeSpan span) => _ticks += span.Ticks;
+    }
 }
