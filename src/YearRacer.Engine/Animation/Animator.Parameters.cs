@@ -16,6 +16,7 @@ public sealed partial class Animator
 
         _parameterTypes.Add(type);
         _parameterValues.Add(initialValue);
+        MachineChanged();
     }
 
     /// <summary>True when a parameter named <paramref name="name"/> is declared.</summary>
@@ -48,7 +49,11 @@ public sealed partial class Animator
     /// <summary>Whether a trigger is set.</summary>
     public bool IsTriggerSet(string name) => Get(name, AnimatorParameterType.Trigger) != 0f;
 
-    private void Set(string name, AnimatorParameterType type, float value) => _parameterValues[Index(name, type)] = value;
+    private void Set(string name, AnimatorParameterType type, float value)
+    {
+        _parameterValues[Index(name, type)] = value;
+        MachineChanged();
+    }
 
     private float Get(string name, AnimatorParameterType type) => _parameterValues[Index(name, type)];
 
@@ -64,31 +69,50 @@ public sealed partial class Animator
             : throw new ArgumentException($"Parameter '{name}' of the animator on '{SceneObject.Name}' is a {_parameterTypes[index]}, not a {type}.", nameof(name));
     }
 
-    private bool Test(AnimatorCondition condition)
+    // Every condition of the transition holds; each parameter is found by name only at its condition's first test.
+    private bool ConditionsHold(AnimatorTransition transition)
     {
-        if (!_parameterIndex.TryGetValue(condition.Parameter, out int index))
+        var conditions = transition.ConditionList;
+        var indices = transition.ParameterIndexList;
+        for (int i = 0; i < conditions.Count; i++)
         {
-            throw new InvalidOperationException($"A transition of the animator on '{SceneObject.Name}' tests the undeclared parameter '{condition.Parameter}'.");
+            int index = indices[i];
+            if (index < 0)
+            {
+                index = indices[i] = DeclaredIndex(conditions[i]);
+            }
+
+            if (!Test(conditions[i], _parameterValues[index]))
+            {
+                return false;
+            }
         }
 
-        float value = _parameterValues[index];
-        return condition.Mode switch
-        {
-            AnimatorConditionMode.If => value != 0f,
-            AnimatorConditionMode.IfNot => value == 0f,
-            AnimatorConditionMode.Greater => value > condition.Threshold,
-            AnimatorConditionMode.Less => value < condition.Threshold,
-            AnimatorConditionMode.Equals => value == condition.Threshold,
-            AnimatorConditionMode.NotEqual => value != condition.Threshold,
-            _ => throw new ArgumentOutOfRangeException(nameof(condition), condition.Mode, "Unknown condition mode."),
-        };
+        return true;
     }
 
+    private int DeclaredIndex(AnimatorCondition condition) =>
+        _parameterIndex.TryGetValue(condition.Parameter, out int index)
+            ? index
+            : throw new InvalidOperationException($"A transition of the animator on '{SceneObject.Name}' tests the undeclared parameter '{condition.Parameter}'.");
+
+    private static bool Test(AnimatorCondition condition, float value) => condition.Mode switch
+    {
+        AnimatorConditionMode.If => value != 0f,
+        AnimatorConditionMode.IfNot => value == 0f,
+        AnimatorConditionMode.Greater => value > condition.Threshold,
+        AnimatorConditionMode.Less => value < condition.Threshold,
+        AnimatorConditionMode.Equals => value == condition.Threshold,
+        AnimatorConditionMode.NotEqual => value != condition.Threshold,
+        _ => throw new ArgumentOutOfRangeException(nameof(condition), condition.Mode, "Unknown condition mode."),
+    };
+
+    // Runs only after every condition of the transition held, so each parameter index is resolved.
     private void ConsumeTriggers(AnimatorTransition transition)
     {
-        foreach (var condition in transition.ConditionList)
+        foreach (int index in transition.ParameterIndexList)
         {
-            if (_parameterIndex.TryGetValue(condition.Parameter, out int index) && _parameterTypes[index] == AnimatorParameterType.Trigger)
+            if (_parameterTypes[index] == AnimatorParameterType.Trigger)
             {
                 _parameterValues[index] = 0f;
             }

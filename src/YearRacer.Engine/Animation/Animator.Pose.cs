@@ -90,11 +90,11 @@ public sealed partial class Animator
         }
     }
 
-    private void WritePose()
+    private void WritePose(float stateTime, float blendTime)
     {
         var state = _current!;
-        float clipTime = state.Clip.LocalTime(_stateTime);
-        float weight = _blendSeconds > 0f ? float.Min(1f, _blendTime / _blendSeconds) : 1f;
+        float clipTime = state.Clip.LocalTime(stateTime);
+        float weight = _blendSeconds > 0f ? float.Min(1f, blendTime / _blendSeconds) : 1f;
         var curves = state.ChannelCurves;
         for (int i = 0; i < _channels.Count; i++)
         {

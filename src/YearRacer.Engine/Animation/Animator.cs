@@ -8,7 +8,9 @@ namespace YearRacer.Engine.Animation;
 /// the pose as it stands is kept as the blend's start, the destination's enter hooks run and its clip starts from 0.
 /// Then the state's clip is evaluated at its time and written to the bound objects, blended from the kept pose while a
 /// blend lasts. A channel that the state's clip does not drive goes back to its rest value (the value at binding).
-/// The first added state is the default; it is entered on the first frame. Nothing is allocated per frame once bound.
+/// The first added state is the default; it is entered on the first frame. Nothing is allocated per frame once bound,
+/// no parameter is looked up by name, a value the object already holds is not written again, and with a
+/// <see cref="CullingRadius"/> the pose is written only while it may be seen.
 /// </summary>
 public sealed partial class Animator : Component, IFrameUpdate
 {
@@ -55,7 +57,8 @@ public sealed partial class Animator : Component, IFrameUpdate
     {
         var destination = RequireState(to);
         var source = from is null ? null : RequireState(from);
-        var transition = new AnimatorTransition(source, destination, blendSeconds);
+        var transition = new AnimatorTransition(this, source, destination, blendSeconds);
+        MachineChanged();
         if (source is null)
         {
             _anyStateTransitions.Add(transition);
@@ -94,7 +97,8 @@ public sealed partial class Animator : Component, IFrameUpdate
         }
 
         Bind();
-        if (!_entered)
+        bool firstStep = !_entered;
+        if (firstStep)
         {
             _entered = true;
             Enter(_states[0], 0f);
@@ -110,46 +114,7 @@ public sealed partial class Animator : Component, IFrameUpdate
             Fire(transition);
         }
 
-        WritePose();
-    }
-
-    private AnimatorTransition? FirstFiring()
-    {
-        foreach (var transition in _anyStateTransitions)
-        {
-            if (transition.Destination != _current && Holds(transition))
-            {
-                return transition;
-            }
-        }
-
-        foreach (var transition in _current!.TransitionList)
-        {
-            if (Holds(transition))
-            {
-                return transition;
-            }
-        }
-
-        return null;
-    }
-
-    private bool Holds(AnimatorTransition transition)
-    {
-        if (transition.ExitTime is { } passes && _stateTime < passes * _current!.Clip.Length)
-        {
-            return false;
-        }
-
-        foreach (var condition in transition.ConditionList)
-        {
-            if (!Test(condition))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        ShowPose(firstStep);
     }
 
     private void Fire(AnimatorTransition transition)
@@ -157,11 +122,13 @@ public sealed partial class Animator : Component, IFrameUpdate
         var leaving = _current!;
         var info = CurrentStateInfo;
         ConsumeTriggers(transition);
+        MachineChanged();
         foreach (var hook in leaving.HookList)
         {
             hook.OnStateExit(this, info, BaseLayer);
         }
 
+        PayOwedPose();
         KeepPoseForBlend();
         Enter(transition.Destination, transition.BlendSeconds);
     }

@@ -22,6 +22,12 @@ internal sealed class AnimatorChannel(AnimatedProperty property, Transform targe
 
     public Quaternion KeptRotation;
 
+    // The Euler value and blend weight the rotation was last made from, and the rotation the target stored for them:
+    // a turn that holds still is not converted again. NaN: nothing made since the kept pose changed.
+    private Vector3 _rotationMadeFrom;
+    private float _rotationWeight = float.NaN;
+    private Quaternion _rotationMade;
+
     public bool Matches(AnimationCurveBinding binding, Transform target) =>
         binding.Property == Property && ReferenceEquals(target, Target) && (Property != AnimatedProperty.BlendShapeWeight || binding.ShapeIndex == ShapeIndex);
 
@@ -37,26 +43,60 @@ internal sealed class AnimatorChannel(AnimatedProperty property, Transform targe
     {
         Kept = Read();
         KeptRotation = Target.LocalRotation;
+        _rotationWeight = float.NaN;
     }
 
-    /// <summary>Writes <paramref name="value"/>, blended from the kept pose by <paramref name="weight"/> (1 = the value alone).</summary>
+    /// <summary>
+    /// Writes <paramref name="value"/>, blended from the kept pose by <paramref name="weight"/> (1 = the value alone),
+    /// unless the target already holds it: a still pose marks nothing changed. The target's own value is compared, so a
+    /// value set from elsewhere is written over again.
+    /// </summary>
     public void Write(Vector3 value, float weight)
     {
         switch (Property)
         {
             case AnimatedProperty.LocalPosition:
-                Target.LocalPosition = Vector3.Lerp(Kept, value, weight);
+                var position = Vector3.Lerp(Kept, value, weight);
+                if (position != Target.LocalPosition)
+                {
+                    Target.LocalPosition = position;
+                }
+
                 break;
             case AnimatedProperty.LocalEulerAngles:
-                var rotation = Maths.Rotations.FromEuler(value);
-                Target.LocalRotation = weight >= 1f ? rotation : Quaternion.Slerp(KeptRotation, rotation, weight);
+                WriteRotation(value, weight);
                 break;
             case AnimatedProperty.LocalScale:
-                Target.LocalScale = Vector3.Lerp(Kept, value, weight);
+                var scale = Vector3.Lerp(Kept, value, weight);
+                if (scale != Target.LocalScale)
+                {
+                    Target.LocalScale = scale;
+                }
+
                 break;
             default:
+                // The renderer itself ignores a weight it already holds.
                 Shapes!.SetBlendShapeWeight(ShapeIndex, float.Lerp(Kept.X, value.X, weight));
                 break;
+        }
+    }
+
+    private void WriteRotation(Vector3 euler, float weight)
+    {
+        if (euler != _rotationMadeFrom || weight != _rotationWeight)
+        {
+            var rotation = Maths.Rotations.FromEuler(euler);
+            _rotationMade = weight >= 1f ? rotation : Quaternion.Slerp(KeptRotation, rotation, weight);
+            _rotationMadeFrom = euler;
+            _rotationWeight = weight;
+        }
+
+        if (_rotationMade != Target.LocalRotation)
+        {
+            Target.LocalRotation = _rotationMade;
+
+            // What the target stores (normalised), so that the next frame's comparison holds while the turn is still.
+            _rotationMade = Target.LocalRotation;
         }
     }
 }

@@ -8,8 +8,16 @@ public sealed class AnimatorTransition
 {
     internal readonly List<AnimatorCondition> ConditionList = [];
 
-    internal AnimatorTransition(AnimatorState? source, AnimatorState destination, float blendSeconds)
+    // The index of each condition's parameter in the owning animator, -1 until its first test resolves it: so a
+    // parameter may be declared after the transition, and a frame looks up no names.
+    internal readonly List<int> ParameterIndexList = [];
+
+    private readonly Animator _owner;
+    private float? _exitTime;
+
+    internal AnimatorTransition(Animator owner, AnimatorState? source, AnimatorState destination, float blendSeconds)
     {
+        _owner = owner;
         Source = source;
         Destination = destination;
         BlendSeconds = blendSeconds;
@@ -25,7 +33,15 @@ public sealed class AnimatorTransition
     public float BlendSeconds { get; }
 
     /// <summary>Passes of the source clip before the transition may fire, or null for none.</summary>
-    public float? ExitTime { get; set; }
+    public float? ExitTime
+    {
+        get => _exitTime;
+        set
+        {
+            _exitTime = value;
+            _owner.MachineChanged();
+        }
+    }
 
     /// <summary>The conditions, all of which must hold.</summary>
     public IReadOnlyList<AnimatorCondition> Conditions => ConditionList;
@@ -34,6 +50,8 @@ public sealed class AnimatorTransition
     public AnimatorTransition When(string parameter, AnimatorConditionMode mode, float threshold = 0f)
     {
         ConditionList.Add(new AnimatorCondition(parameter, mode, threshold));
+        ParameterIndexList.Add(-1);
+        _owner.MachineChanged();
         return this;
     }
 

@@ -70,6 +70,8 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
     private HitFlash? _hitFlash;
     private HealthTexts? _healthTexts;
     private float _removeTimer;
+    private Animator? _runningShownOn;
+    private bool _runningShown;
 
     /// <summary>True once its level has set it up.</summary>
     public bool IsInitialized { get; private set; }
@@ -143,7 +145,7 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
     {
         if (anim is not null && IsAliveEnemy)
         {
-            anim.SetBool(RunningBool, IsSliding);
+            ShowRunning(anim, IsSliding);
         }
 
         if (_removeTimer > 0f)
@@ -153,6 +155,17 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
             {
                 SceneObject.SetActive(false);
             }
+        }
+    }
+
+    // The bool is set only when it changes (no name looked up in the frames between); a new animator is told at once.
+    private void ShowRunning(Animator animator, bool running)
+    {
+        if (running != _runningShown || !ReferenceEquals(animator, _runningShownOn))
+        {
+            animator.SetBool(RunningBool, running);
+            _runningShown = running;
+            _runningShownOn = animator;
         }
     }
 

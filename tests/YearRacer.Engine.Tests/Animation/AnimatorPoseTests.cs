@@ -1,4 +1,5 @@
 using System.Numerics;
+using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Tests.Support;
 
@@ -59,6 +60,27 @@ public sealed class AnimatorPoseTests
         Approx.Equal(new Vector3(1f, 2f, 1f), rig.Arm.LocalScale);
     }
 
+    // Run holds the arm at x 2 and leaves its turn and scale at rest.
+    [Fact]
+    public void A_still_pose_tells_nobody_of_a_change_and_a_value_set_from_elsewhere_is_written_over()
+    {
+        var rig = new AnimatorRig(withLog: false);
+        rig.Animator.SetFloat("Speed", 1f);
+        rig.Seconds(0.5f);
+        _ = rig.Arm.LocalToWorld;
+        var changes = new ChangeCounter();
+        rig.Arm.Watch(changes);
+
+        rig.Seconds(0.2f);
+        Assert.Equal(0, changes.Count);
+
+        rig.Arm.LocalPosition = new Vector3(5f, 0f, 0f);
+        rig.Arm.LocalRotation = Rotations.FromEuler(0f, 30f, 0f);
+        rig.Frame();
+        Assert.Equal(new Vector3(2f, 0f, 0f), rig.Arm.LocalPosition);
+        Approx.SameRotation(Quaternion.Identity, rig.Arm.LocalRotation);
+    }
+
     [Fact]
     public void Steady_play_allocates_nothing()
     {
@@ -74,5 +96,12 @@ public sealed class AnimatorPoseTests
                 rig.Seconds(0.5f);
             }
         }));
+    }
+
+    private sealed class ChangeCounter : ITransformWatcher
+    {
+        public int Count { get; private set; }
+
+        public void TransformChanged(bool parentChanged) => Count++;
     }
 }

@@ -33,6 +33,28 @@ public sealed class AnimatorTransitionTests
         Assert.Equal(log, string.Join(", ", rig.Log));
     }
 
+    // Grounded is declared (on) from the start; Late only after the transition that tests it. The machine that stood
+    // still for a second had nothing to test until the transition came.
+    [Theory]
+    [InlineData("Late", 0f)]
+    [InlineData("Grounded", 1f)]
+    public void A_transition_added_later_fires_once_it_holds(string parameter, float secondsBefore)
+    {
+        var rig = new AnimatorRig(withLog: false);
+        rig.Frame();
+        rig.Seconds(secondsBefore);
+
+        rig.Animator.AddTransition("Idle", "Hit", 0f).When(parameter, AnimatorConditionMode.If);
+        if (!rig.Animator.HasParameter(parameter))
+        {
+            rig.Animator.AddParameter(parameter, AnimatorParameterType.Bool, 1f);
+        }
+
+        rig.Frame();
+
+        Assert.Equal("Hit", rig.Animator.CurrentState!.Name);
+    }
+
     [Fact]
     public void A_trigger_is_consumed_by_the_transition_that_fires_and_kept_until_one_does()
     {

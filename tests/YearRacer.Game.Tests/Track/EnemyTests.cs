@@ -165,6 +165,10 @@ public sealed class EnemyTests : IDisposable
         Assert.InRange(enemy.Transform.Position.X, 2.6f, 2.8f);
         Assert.Equal("Run", enemy.anim!.CurrentState!.Name);
 
+        // It leans forward into its run (the blend from the flinch ending), still facing the car that comes from -z.
+        Assert.InRange(enemy.mesh!.Transform.LocalEulerAngles.X, 1f, 8.01f);
+        Assert.True(enemy.mesh.Transform.Forward.Z < -0.9f, $"forward {enemy.mesh.Transform.Forward}");
+
         enemy.OnShoot();
         float x = enemy.Transform.Position.X;
         game.StepSeconds(0.5);

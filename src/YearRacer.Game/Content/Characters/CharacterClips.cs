@@ -25,20 +25,20 @@ public static class CharacterClips
 
     private static readonly AnimationClip Run = new AnimationClip("Run", 0.5f, loop: true)
         .Add(EnemyBuilder.Body, Move, (0f, Vector3.Zero), (0.125f, Up(0.07f)), (0.25f, Vector3.Zero), (0.375f, Up(0.07f)), (0.5f, Vector3.Zero))
-        .Add(EnemyBuilder.Body, Turn, (0f, Pitch(8f)))
+        .Add(EnemyBuilder.Body, Turn, (0f, Facing(8f)))
         .Add(EnemyBuilder.LegLeft, Turn, (0f, Pitch(-35f)), (0.25f, Pitch(35f)), (0.5f, Pitch(-35f)))
         .Add(EnemyBuilder.LegRight, Turn, (0f, Pitch(35f)), (0.25f, Pitch(-35f)), (0.5f, Pitch(35f)))
         .Add(EnemyBuilder.ArmLeft, Turn, (0f, Pitch(40f)), (0.25f, Pitch(-40f)), (0.5f, Pitch(40f)))
         .Add(EnemyBuilder.ArmRight, Turn, (0f, Pitch(-40f)), (0.25f, Pitch(40f)), (0.5f, Pitch(-40f)));
 
     private static readonly AnimationClip Hit = new AnimationClip("Hit", 0.35f, loop: false)
-        .Add(EnemyBuilder.Body, Turn, (0f, Vector3.Zero), (0.08f, Pitch(-18f)), (0.35f, Vector3.Zero))
+        .Add(EnemyBuilder.Body, Turn, (0f, Facing(0f)), (0.08f, Facing(-18f)), (0.35f, Facing(0f)))
         .Add(EnemyBuilder.Head, Turn, (0f, Vector3.Zero), (0.08f, Pitch(-25f)), (0.35f, Vector3.Zero))
         .Add(EnemyBuilder.ArmLeft, Turn, (0f, Vector3.Zero), (0.08f, Roll(-70f)), (0.35f, Vector3.Zero))
         .Add(EnemyBuilder.ArmRight, Turn, (0f, Vector3.Zero), (0.08f, Roll(70f)), (0.35f, Vector3.Zero));
 
     private static readonly AnimationClip Stagger = new AnimationClip("Die", 0.2f, loop: false)
-        .Add(EnemyBuilder.Body, Turn, (0f, Vector3.Zero), (0.2f, Pitch(-12f)))
+        .Add(EnemyBuilder.Body, Turn, (0f, Facing(0f)), (0.2f, Facing(-12f)))
         .Add(EnemyBuilder.ArmLeft, Turn, (0f, Vector3.Zero), (0.2f, Roll(-90f)))
         .Add(EnemyBuilder.ArmRight, Turn, (0f, Vector3.Zero), (0.2f, Roll(90f)));
 
@@ -77,7 +77,7 @@ public static class CharacterClips
 
     // The body turns about its feet; it is raised a little so that it lies on the road instead of in it.
     private static AnimationClip Fall(string name, float pitch, Vector3 armLeft, Vector3 armRight) => new AnimationClip(name, 0.6f, loop: false)
-        .Add(EnemyBuilder.Body, Turn, (0f, Pitch(-12f)), (0.45f, Pitch(pitch)), (0.6f, Pitch(pitch)))
+        .Add(EnemyBuilder.Body, Turn, (0f, Facing(-12f)), (0.45f, Facing(pitch)), (0.6f, Facing(pitch)))
         .Add(EnemyBuilder.Body, Move, (0f, Vector3.Zero), (0.45f, Up(0.18f)))
         .Add(EnemyBuilder.ArmLeft, Turn, (0f, Roll(-90f)), (0.45f, armLeft))
         .Add(EnemyBuilder.ArmRight, Turn, (0f, Roll(90f)), (0.45f, armRight))
@@ -85,6 +85,9 @@ public static class CharacterClips
         .Add(EnemyBuilder.LegRight, Turn, (0f, Vector3.Zero), (0.45f, Pitch(10f)));
 
     private static Vector3 Pitch(float degrees) => new(degrees, 0f, 0f);
+
+    // The body's turn keeps the half turn it was built with, facing the oncoming car, and leans by its own pitch.
+    private static Vector3 Facing(float pitch) => new(pitch, 180f, 0f);
 
     private static Vector3 Yaw(float degrees) => new(0f, degrees, 0f);
 

@@ -26,6 +26,7 @@ public static class EnemyBuilder
 
     private const float HipHeight = 0.9f;
     private const float Scale = 0.9f;
+    private const float CullingRadius = 10f;
 
     private static readonly Color SkinTone = Color.FromHex("#f0c39c");
     private static readonly Color Trousers = Color.FromHex("#34425e");
@@ -85,6 +86,10 @@ public static class EnemyBuilder
 
         var animator = root.AddComponent<Animator>();
         CharacterClips.Apply(animator);
+
+        // The body reaches about 2.5 units from the feet, lying or standing; the rest covers the camera's travel in the
+        // longest frame (a third of a second) at a boosted speed.
+        animator.CullingRadius = CullingRadius;
         enemy.anim = animator;
 
         var flash = root.AddComponent<HitFlash>();
