@@ -14,7 +14,7 @@ namespace YearRacer.Benchmarks.Game;
 internal static class LevelPlayScene
 {
     /// <summary>The shipped level with the most track objects (the slowest in <see cref="ShippedLevelFrameBenchmarks"/>).</summary>
-    public const string BusiestLevel = "07-year-lane.json";
+    public const string BusiestLevel = "20-millennium-run.json";
 
     private const int WarmUpFrames = 120;
     private const int FramesPerWarmUpRun = 1200;
