@@ -1,0 +1,44 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Rendering;
+
+namespace YearRacer.Game.Content.Props;
+
+/// <summary>
+/// Boxes of one prop written into one mesh, with one sub-mesh per material: the prop is then one object in every copy
+/// of the level instead of one per box. It is made when the level file is read and only read afterwards, so every
+/// copy of the level, in any world, shares it.
+/// </summary>
+internal sealed class BoxSet
+{
+    private readonly Mesh _mesh;
+    private readonly Material[] _materials;
+
+    private BoxSet(Mesh mesh, Material[] materials)
+    {
+        _mesh = mesh;
+        _materials = materials;
+    }
+
+    /// <summary>The set of <paramref name="boxes"/>, each of a size centred at a point in the prop's own frame.</summary>
+    public static BoxSet Of(string name, IReadOnlyList<(Vector3 Size, Vector3 Center, Material Material)> boxes)
+    {
+        var byMaterial = boxes.GroupBy(box => box.Material).ToArray();
+        var parts = byMaterial
+            .SelectMany(group => group)
+            .Select(box => new MeshPart(TrackLooks.UnitBox, Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Center)))
+            .ToArray();
+        var mesh = MeshBuilder.Combine(name, parts);
+        mesh.SetSubMeshIndexCounts([.. byMaterial.Select(group => group.Count() * TrackLooks.UnitBox.Indices.Length)]);
+        return new BoxSet(mesh, [.. byMaterial.Select(group => group.Key)]);
+    }
+
+    /// <summary>A renderer of the set on a new child of <paramref name="parent"/>; it only shows.</summary>
+    public void AddTo(SceneObject parent)
+    {
+        var holder = parent.World.CreateObject(_mesh.Name, parent.Transform);
+        var renderer = holder.AddComponent<MeshRenderer>();
+        renderer.Mesh = _mesh;
+        renderer.SetMaterials(_materials);
+    }
+}
