@@ -34,9 +34,11 @@ internal sealed class BoxSet
     }
 
     /// <summary>A renderer of the set on a new child of <paramref name="parent"/>; it only shows.</summary>
-    public void AddTo(SceneObject parent)
+    public void AddTo(SceneObject parent) => ShowOn(parent.World.CreateObject(_mesh.Name, parent.Transform));
+
+    /// <summary>A renderer of the set on <paramref name="holder"/> itself.</summary>
+    public void ShowOn(SceneObject holder)
     {
-        var holder = parent.World.CreateObject(_mesh.Name, parent.Transform);
         var renderer = holder.AddComponent<MeshRenderer>();
         renderer.Mesh = _mesh;
         renderer.SetMaterials(_materials);
