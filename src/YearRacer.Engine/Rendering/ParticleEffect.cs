@@ -135,12 +135,22 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     {
         base.OnCreate();
         // Made with the effect rather than at its first particle, so the first emission allocates nothing; an effect
-        // set up inside a template build already knows its limit here, and a small burst gets a small buffer.
+        // set up inside a template build already knows its limit here, and a small burst gets a small buffer. A buffer
+        // of an effect destroyed before, in a level loaded earlier, serves again.
         Seed();
         if (_particles.Length == 0)
         {
-            _particles = new Particle[Math.Min(InitialCapacity, Math.Max(MaxParticles, 1))];
+            _particles = ParticleBufferPool.For(World).Rent(Math.Min(InitialCapacity, Math.Max(MaxParticles, 1)));
         }
+    }
+
+    /// <inheritdoc/>
+    protected internal override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ParticleBufferPool.For(World).Return(_particles);
+        _particles = [];
+        _count = 0;
     }
 
     // Seeded from the world's seed and the effect's creation number, so a seeded world replays its particles.
