@@ -33,8 +33,13 @@ internal sealed class BoxSet
         return new BoxSet(mesh, [.. byMaterial.Select(group => group.Key)]);
     }
 
-    /// <summary>A renderer of the set on a new child of <paramref name="parent"/>; it only shows.</summary>
-    public void AddTo(SceneObject parent) => ShowOn(parent.World.CreateObject(_mesh.Name, parent.Transform));
+    /// <summary>A renderer of the set on a new child of <paramref name="parent"/> at <paramref name="at"/>; it only shows.</summary>
+    public void AddTo(SceneObject parent, Vector3 at = default)
+    {
+        var holder = parent.World.CreateObject(_mesh.Name, parent.Transform);
+        holder.Transform.LocalPosition = at;
+        ShowOn(holder);
+    }
 
     /// <summary>A renderer of the set on <paramref name="holder"/> itself.</summary>
     public void ShowOn(SceneObject holder)
