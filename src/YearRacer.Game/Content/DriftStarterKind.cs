@@ -33,7 +33,7 @@ public static class DriftStarterKind
 
     // The path object lives in a frame placed like the starter, beside it under the level root, so the car riding it
     // is never a child of the trigger.
-    private static void Build(Transform levelRoot, TrackObjectPlacement placement, Vector3 size, SplinePath path, Mesh marks, BoxSet look)
+    private static void Build(Transform levelRoot, TrackObjectPlacement placement, Vector3 size, SplinePath path, Mesh marks, MergedPieces look)
     {
         var starter = placement.Create(levelRoot);
         StandingTrigger.Add(starter, size);

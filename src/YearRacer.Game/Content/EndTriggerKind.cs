@@ -33,7 +33,7 @@ public static class EndTriggerKind
         return (levelRoot, placement) => Build(placement.Create(levelRoot), size, line);
     }
 
-    private static void Build(SceneObject trigger, Vector3 size, BoxSet line)
+    private static void Build(SceneObject trigger, Vector3 size, MergedPieces line)
     {
         var box = trigger.AddComponent<BoxCollider>();
         box.IsTrigger = true;

@@ -51,7 +51,7 @@ public static class FinishKind
         return rows[^1] is not null ? rows : throw items[^1].Fail("the last row template must be set: missing entries fall back to it");
     }
 
-    private static void Build(SceneObject area, float xGap, float zGap, List<int> health, List<Template?> rows, BoxSet squares)
+    private static void Build(SceneObject area, float xGap, float zGap, List<int> health, List<Template?> rows, MergedPieces squares)
     {
         var finish = area.AddComponent<Finish>();
         finish.xGap = xGap;

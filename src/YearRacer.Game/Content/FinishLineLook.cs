@@ -16,7 +16,7 @@ public static class FinishLineLook
     /// The line <paramref name="width"/> across lying at its holder's origin, with posts and banner
     /// <paramref name="height"/> tall.
     /// </summary>
-    internal static BoxSet Line(float width, float height)
+    internal static MergedPieces Line(float width, float height)
     {
         var boxes = SquareBoxes(width);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -25,11 +25,11 @@ public static class FinishLineLook
         }
 
         boxes.Add((new Vector3(width + 0.9f, 0.6f, 0.2f), new Vector3(0f, height, 0f), TrackLooks.FinishPost));
-        return BoxSet.Of("Finish Line", boxes);
+        return MergedPieces.Boxes("Finish Line", boxes);
     }
 
     /// <summary>The two rows of squares alone, <paramref name="width"/> across.</summary>
-    internal static BoxSet SquaresOnly(float width) => BoxSet.Of("Finish Squares", SquareBoxes(width));
+    internal static MergedPieces SquaresOnly(float width) => MergedPieces.Boxes("Finish Squares", SquareBoxes(width));
 
     private static List<(Vector3, Vector3, Material)> SquareBoxes(float width)
     {

@@ -58,7 +58,7 @@ public static class FinishRows
     }
 
     // The door object is centred 1 above the row (its Init puts it there), so its wall stands on the road.
-    private static FinishDoor Door(SceneObject row, string name, BoxSet face, BurstLook pieces)
+    private static FinishDoor Door(SceneObject row, string name, MergedPieces face, BurstLook pieces)
     {
         var door = row.World.CreateObject(name, row.Transform);
         door.Layer = TagsAndLayers.DoorLayer;
@@ -77,7 +77,7 @@ public static class FinishRows
         return finishDoor;
     }
 
-    private static BoxSet WallFace(string id, Material wall, Material lines)
+    private static MergedPieces WallFace(string id, Material wall, Material lines)
     {
         var boxes = new List<(Vector3, Vector3, Material)> { (WallSize, Vector3.Zero, wall) };
         // Courses across the front: the wall's face reads as built of blocks at any distance.
@@ -87,7 +87,7 @@ public static class FinishRows
             boxes.Add((new Vector3(WallSize.X, 0.06f, 0.04f), new Vector3(0f, y, (-WallSize.Z / 2f) - 0.02f), lines));
         }
 
-        return BoxSet.Of($"{id} wall", boxes);
+        return MergedPieces.Boxes($"{id} wall", boxes);
     }
 
     // On the wall, so it goes when the wall does.

@@ -33,7 +33,7 @@ public sealed class RoadDressing
     private readonly Material? _light;
 
     // Keyed by road length and the posts' x; copies of the level in worlds on other threads read and fill it at once.
-    private readonly ConcurrentDictionary<(float Length, float X), BoxSet> _postRows = new();
+    private readonly ConcurrentDictionary<(float Length, float X), MergedPieces> _postRows = new();
 
     public RoadDressing(LevelLook look)
     {
@@ -74,7 +74,7 @@ public sealed class RoadDressing
         }
     }
 
-    private static BoxSet PostRow((float Length, float X) row, Material light)
+    private static MergedPieces PostRow((float Length, float X) row, Material light)
     {
         var posts = new List<(Vector3, Vector3, Material)>();
         for (float z = PostSpacing / 2f; z < row.Length; z += PostSpacing)
@@ -82,6 +82,6 @@ public sealed class RoadDressing
             posts.Add((PostSize, new Vector3(row.X, PostSize.Y / 2f, z), light));
         }
 
-        return BoxSet.Of(LightPostName, posts);
+        return MergedPieces.Boxes(LightPostName, posts);
     }
 }

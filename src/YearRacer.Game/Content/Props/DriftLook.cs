@@ -22,16 +22,16 @@ internal static class DriftLook
     private static readonly Material PathPaint = new("Drift Path", Color.FromHex("#ffb24a").WithAlpha(0.85f)) { Unlit = true, Blend = BlendMode.Transparent };
 
     /// <summary>The start marking of a trigger <paramref name="size"/>: band and arch, made once per level file.</summary>
-    public static BoxSet Start(Vector3 size)
+    public static MergedPieces Start(Vector3 size)
     {
         var boxes = new List<(Vector3, Vector3, Material)>();
         AddBand(boxes, size.X, Orange, Dark);
         AddArch(boxes, size, Orange);
-        return BoxSet.Of("Drift Start Marking", boxes);
+        return MergedPieces.Boxes("Drift Start Marking", boxes);
     }
 
     /// <summary>The end marking of a trigger <paramref name="size"/>: band and posts, made once per level file.</summary>
-    public static BoxSet End(Vector3 size)
+    public static MergedPieces End(Vector3 size)
     {
         var boxes = new List<(Vector3, Vector3, Material)>();
         AddBand(boxes, size.X, Blue, White);
@@ -40,7 +40,7 @@ internal static class DriftLook
             boxes.Add((new Vector3(0.3f, 2.2f, 0.3f), new Vector3(side * ((size.X / 2f) + 0.3f), 1.1f, 0f), Blue));
         }
 
-        return BoxSet.Of("Drift End Marking", boxes);
+        return MergedPieces.Boxes("Drift End Marking", boxes);
     }
 
     /// <summary>Chevrons every few units along <paramref name="path"/>, pointing the way; one mesh for the whole path.</summary>
