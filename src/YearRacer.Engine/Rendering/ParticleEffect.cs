@@ -13,7 +13,8 @@ namespace YearRacer.Engine.Rendering;
 /// </summary>
 public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
 {
-    private Random? _random;
+    private SeededSequence _random;
+    private bool _seeded;
     private const int InitialCapacity = 64;
     private Particle[] _particles = [];
     private int _count;
@@ -134,16 +135,33 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     {
         base.OnCreate();
         // Made with the effect rather than at its first particle, so the first emission allocates nothing; an effect
-        // set up inside a template build already knows its limit here, and a small burst gets a small buffer.
-        _random ??= NewRandom();
+        // set up inside a template build already knows its limit here, and a small burst gets a small buffer. A buffer
+        // of an effect destroyed before, in a level loaded earlier, serves again.
+        Seed();
         if (_particles.Length == 0)
         {
-            _particles = new Particle[Math.Min(InitialCapacity, Math.Max(MaxParticles, 1))];
+            _particles = ParticleBufferPool.For(World).Rent(Math.Min(InitialCapacity, Math.Max(MaxParticles, 1)));
         }
     }
 
+    /// <inheritdoc/>
+    protected internal override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ParticleBufferPool.For(World).Return(_particles);
+        _particles = [];
+        _count = 0;
+    }
+
     // Seeded from the world's seed and the effect's creation number, so a seeded world replays its particles.
-    private Random NewRandom() => new(World.Random.DerivedSeed(Sequence));
+    private void Seed()
+    {
+        if (!_seeded)
+        {
+            _random = new SeededSequence(World.Random.DerivedSeed(Sequence));
+            _seeded = true;
+        }
+    }
 
     /// <inheritdoc/>
     protected internal override void OnEnabled()
@@ -210,7 +228,8 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
 
     private Particle NewParticle()
     {
-        var random = _random ??= NewRandom();
+        Seed();
+        ref var random = ref _random;
         // A direction within the spread cone around local up, then into world space.
         float cosSpread = float.Cos(float.Clamp(SpreadAngle, 0f, 180f) * Rotations.Deg2Rad);
         float z = 1f - (random.NextSingle() * (1f - cosSpread));

@@ -14,12 +14,13 @@ public static class DriftEnderKind
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
         var size = entry.SizeOr("size", DriftStarterKind.DefaultSize);
+        var look = DriftLook.End(size);
         return (levelRoot, placement) =>
         {
             var ender = placement.Create(levelRoot);
             StandingTrigger.Add(ender, size);
             ender.AddComponent<DriftEnder>();
-            DriftLook.AddEnd(ender, size);
+            look.AddTo(ender);
         };
     }
 }

@@ -27,16 +27,17 @@ public static class DriftStarterKind
         var size = entry.SizeOr("size", DefaultSize);
         var path = new SplinePath(entry.Property("path").Points(minimum: 2));
         var marks = DriftLook.PathMarks(path);
-        return (levelRoot, placement) => Build(levelRoot, placement, size, path, marks);
+        var look = DriftLook.Start(size);
+        return (levelRoot, placement) => Build(levelRoot, placement, size, path, marks, look);
     }
 
     // The path object lives in a frame placed like the starter, beside it under the level root, so the car riding it
     // is never a child of the trigger.
-    private static void Build(Transform levelRoot, TrackObjectPlacement placement, Vector3 size, SplinePath path, Mesh marks)
+    private static void Build(Transform levelRoot, TrackObjectPlacement placement, Vector3 size, SplinePath path, Mesh marks, MergedPieces look)
     {
         var starter = placement.Create(levelRoot);
         StandingTrigger.Add(starter, size);
-        DriftLook.AddStart(starter, size);
+        look.AddTo(starter);
 
         var frame = (placement with { Name = $"{placement.Name} Path" }).Create(levelRoot);
         DriftLook.AddPathMarks(frame, marks);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Physics;
+using YearRacer.Game.Content.Props;
 using YearRacer.Game.Player;
 using YearRacer.Game.Track;
 
@@ -28,10 +29,11 @@ public static class EndTriggerKind
             }
         }
 
-        return (levelRoot, placement) => Build(placement.Create(levelRoot), size);
+        var line = FinishLineLook.Line(size.X, size.Y);
+        return (levelRoot, placement) => Build(placement.Create(levelRoot), size, line);
     }
 
-    private static void Build(SceneObject trigger, Vector3 size)
+    private static void Build(SceneObject trigger, Vector3 size, MergedPieces line)
     {
         var box = trigger.AddComponent<BoxCollider>();
         box.IsTrigger = true;
@@ -45,7 +47,7 @@ public static class EndTriggerKind
             }
         };
         // The line lies on the road below the box, whose centre stands above it by its own height offset.
-        FinishLineLook.Add(trigger, size.X, -trigger.Transform.LocalPosition.Y, size.Y);
+        line.AddTo(trigger, new Vector3(0f, -trigger.Transform.LocalPosition.Y, 0f));
         trigger.AddComponent<EndTriggerGizmo>().floorOffset = -trigger.Transform.LocalPosition.Y;
     }
 }

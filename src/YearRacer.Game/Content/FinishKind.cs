@@ -1,4 +1,5 @@
 using YearRacer.Engine.Core;
+using YearRacer.Game.Content.Props;
 using YearRacer.Game.Track;
 
 namespace YearRacer.Game.Content;
@@ -33,7 +34,8 @@ public static class FinishKind
         }
 
         var rows = ReadRows(entry);
-        return (levelRoot, placement) => Build(placement.Create(levelRoot), xGap, zGap, health, rows);
+        var squares = FinishLineLook.SquaresOnly((2f * xGap) + 3f);
+        return (levelRoot, placement) => Build(placement.Create(levelRoot), xGap, zGap, health, rows, squares);
     }
 
     private static List<Template?> ReadRows(JsonCursor entry)
@@ -49,13 +51,13 @@ public static class FinishKind
         return rows[^1] is not null ? rows : throw items[^1].Fail("the last row template must be set: missing entries fall back to it");
     }
 
-    private static void Build(SceneObject area, float xGap, float zGap, List<int> health, List<Template?> rows)
+    private static void Build(SceneObject area, float xGap, float zGap, List<int> health, List<Template?> rows, MergedPieces squares)
     {
         var finish = area.AddComponent<Finish>();
         finish.xGap = xGap;
         finish.zGap = zGap;
         finish.doorHealth = [.. health];
         finish.doorMesh = [.. rows];
-        FinishLineLook.AddSquares(area, (2f * xGap) + 3f, 0f);
+        squares.AddTo(area);
     }
 }

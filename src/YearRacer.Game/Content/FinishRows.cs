@@ -3,6 +3,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 using YearRacer.Engine.Rendering;
+using YearRacer.Game.Content.Props;
 using YearRacer.Game.Foundation;
 using YearRacer.Game.Track;
 
@@ -42,17 +43,22 @@ public static class FinishRows
         return Rows.TryGetValue(id, out var row) ? row : throw cursor.Fail($"no finish row has the id \"{id}\"; known ids: {string.Join(", ", Ids)}");
     }
 
-    private static Template Row(string id, Material wall, Material lines, string pieceColor, string pieceFade) => new(id, root =>
+    // The wall's look and its burst are made once per row kind and only read by every copy of the row.
+    private static Template Row(string id, Material wall, Material lines, string pieceColor, string pieceFade)
     {
         var pieces = new BurstLook(30, 1.1f, 3f, 8f, 75f, 0.35f, 0.2f, pieceColor, pieceFade) { Gravity = 16f };
-        var doors = root.AddComponent<FinishDoors>();
-        doors.door1 = Door(root, "Door1", wall, lines, pieces);
-        doors.door2 = Door(root, "Door2", wall, lines, pieces);
-        doors.door3 = Door(root, "Door3", wall, lines, pieces);
-    });
+        var face = WallFace(id, wall, lines);
+        return new Template(id, root =>
+        {
+            var doors = root.AddComponent<FinishDoors>();
+            doors.door1 = Door(root, "Door1", face, pieces);
+            doors.door2 = Door(root, "Door2", face, pieces);
+            doors.door3 = Door(root, "Door3", face, pieces);
+        });
+    }
 
     // The door object is centred 1 above the row (its Init puts it there), so its wall stands on the road.
-    private static FinishDoor Door(SceneObject row, string name, Material wall, Material lines, BurstLook pieces)
+    private static FinishDoor Door(SceneObject row, string name, MergedPieces face, BurstLook pieces)
     {
         var door = row.World.CreateObject(name, row.Transform);
         door.Layer = TagsAndLayers.DoorLayer;
@@ -61,7 +67,8 @@ public static class FinishRows
         box.Size = WallSize;
         var finishDoor = door.AddComponent<FinishDoor>();
         finishDoor.coll = box;
-        finishDoor.collapeObj = Wall(door, wall, lines);
+        finishDoor.collapeObj = door.World.CreateObject("Wall", door.Transform);
+        face.ShowOn(finishDoor.collapeObj);
         finishDoor.text = HealthLabel(finishDoor.collapeObj);
         var burst = door.World.CreateObject("Pieces", door.Transform);
         var effect = pieces.ApplyTo(burst.AddComponent<ParticleEffect>());
@@ -70,18 +77,17 @@ public static class FinishRows
         return finishDoor;
     }
 
-    private static SceneObject Wall(SceneObject door, Material wall, Material lines)
+    private static MergedPieces WallFace(string id, Material wall, Material lines)
     {
-        var holder = door.World.CreateObject("Wall", door.Transform);
-        TrackLooks.AddBox(holder, "Slab", WallSize, Vector3.Zero, wall);
+        var boxes = new List<(Vector3, Vector3, Material)> { (WallSize, Vector3.Zero, wall) };
         // Courses across the front: the wall's face reads as built of blocks at any distance.
         for (int course = 1; course < 4; course++)
         {
             float y = (-WallSize.Y / 2f) + (course * WallSize.Y / 4f);
-            TrackLooks.AddBox(holder, "Course", new Vector3(WallSize.X, 0.06f, 0.04f), new Vector3(0f, y, (-WallSize.Z / 2f) - 0.02f), lines);
+            boxes.Add((new Vector3(WallSize.X, 0.06f, 0.04f), new Vector3(0f, y, (-WallSize.Z / 2f) - 0.02f), lines));
         }
 
-        return holder;
+        return MergedPieces.Boxes($"{id} wall", boxes);
     }
 
     // On the wall, so it goes when the wall does.

@@ -1,8 +1,10 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 using YearRacer.Engine.Rendering;
+using YearRacer.Game.Content.Props;
 using YearRacer.Game.Flow;
 
 namespace YearRacer.Game.Content;
@@ -10,15 +12,16 @@ namespace YearRacer.Game.Content;
 /// <summary>
 /// Dresses a level's road pieces in its look: the ground beside the road takes the look's ground colour and, when the
 /// look asks for road lights, a glowing strip runs along each edge with lit posts beside it, so the road reads in the
-/// dark. The materials are made once per level file and shared by every copy of it.
+/// dark. The materials are made once per level file and shared by every copy of it; so are the meshes of the posts, one
+/// row of posts per road edge.
 /// </summary>
 public sealed class RoadDressing
 {
     /// <summary>The name of the glowing strips along the road's edges.</summary>
     public const string EdgeLightName = "Road Edge Light";
 
-    /// <summary>The name of the lit posts beside the road.</summary>
-    public const string LightPostName = "Road Light Post";
+    /// <summary>The name of a row of lit posts beside the road (one object and one mesh for the row).</summary>
+    public const string LightPostName = "Road Light Posts";
 
     private const float StripWidth = 0.14f;
     private const float StripHeight = 0.16f;
@@ -28,6 +31,9 @@ public sealed class RoadDressing
 
     private readonly Material _ground;
     private readonly Material? _light;
+
+    // Keyed by road length and the posts' x; copies of the level in worlds on other threads read and fill it at once.
+    private readonly ConcurrentDictionary<(float Length, float X), MergedPieces> _postRows = new();
 
     public RoadDressing(LevelLook look)
     {
@@ -48,24 +54,34 @@ public sealed class RoadDressing
             verge?.SceneObject.GetComponent<MeshRenderer>()?.SetMaterials(_ground);
             if (_light is not null && road.SceneObject.GetComponent<BoxCollider>() is { } slab)
             {
-                AddLights(road.SceneObject, road.length, slab.Size.X, _light);
+                AddLights(road.SceneObject, road.length, slab.Size.X);
             }
         }
     }
 
     private static Color Scaled(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor);
 
-    private static void AddLights(SceneObject road, float length, float width, Material light)
+    private void AddLights(SceneObject road, float length, float width)
     {
-        foreach (float side in (float[])[-1f, 1f])
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             float edge = side * ((width / 2f) - (StripWidth / 2f));
-            TrackLooks.AddBox(road, EdgeLightName, new Vector3(StripWidth, StripHeight, length), new Vector3(edge, StripHeight / 2f, length / 2f), light);
-            float postX = side * ((width / 2f) + PostOffset);
-            for (float z = PostSpacing / 2f; z < length; z += PostSpacing)
+            TrackLooks.AddBox(road, EdgeLightName, new Vector3(StripWidth, StripHeight, length), new Vector3(edge, StripHeight / 2f, length / 2f), _light!);
+            if (length > PostSpacing / 2f)
             {
-                TrackLooks.AddBox(road, LightPostName, PostSize, new Vector3(postX, PostSize.Y / 2f, z), light);
+                _postRows.GetOrAdd((length, side * ((width / 2f) + PostOffset)), PostRow, _light!).AddTo(road);
             }
         }
+    }
+
+    private static MergedPieces PostRow((float Length, float X) row, Material light)
+    {
+        var posts = new List<(Vector3, Vector3, Material)>();
+        for (float z = PostSpacing / 2f; z < row.Length; z += PostSpacing)
+        {
+            posts.Add((PostSize, new Vector3(row.X, PostSize.Y / 2f, z), light));
+        }
+
+        return MergedPieces.Boxes(LightPostName, posts);
     }
 }

@@ -19,6 +19,19 @@ public static class StatGateBuilder
     private static readonly Material HurtsMaterial = new("Gate hurts", new Color(1f, 0.3f, 0.25f)) { Unlit = true };
     private static readonly BurstLook PassLook = new(40, 0.7f, 3f, 7f, 180f, 0.35f, 0.05f, "#fff6a8", "#7dffb0");
     private static readonly BurstLook SmokeLook = new(10, 0.5f, 1f, 2.5f, 60f, 0.4f, 0.7f, "#b9b2a6", "#6d665c");
+    private static readonly Mesh HelpsMesh = Strokes(
+        "Helps mark",
+        (new Vector3(0.18f, 0.6f, 0.12f), new Vector3(0f, -0.12f, 0f), 0f),
+        (new Vector3(0.18f, 0.5f, 0.12f), new Vector3(-0.14f, 0.12f, 0f), -45f),
+        (new Vector3(0.18f, 0.5f, 0.12f), new Vector3(0.14f, 0.12f, 0f), 45f));
+
+    private static readonly Mesh HurtsMesh = Strokes(
+        "Hurts mark",
+        (new Vector3(0.16f, 0.7f, 0.12f), Vector3.Zero, 45f),
+        (new Vector3(0.16f, 0.7f, 0.12f), Vector3.Zero, -45f),
+        (new Vector3(0.8f, 0.1f, 0.12f), new Vector3(0f, -0.42f, 0f), 0f),
+        (new Vector3(0.8f, 0.1f, 0.12f), new Vector3(0f, 0.42f, 0f), 0f));
+
     private static readonly BurstLook SplinterLook = new(36, 0.9f, 3f, 7f, 70f, 0.25f, 0.12f, "#b07a45", "#5a3a1e") { Gravity = 14f };
 
     /// <summary>Adds the gate to <paramref name="gate"/>, which stands on the road.</summary>
@@ -76,33 +89,28 @@ public static class StatGateBuilder
     }
 
     // A chevron on a shaft, pointing up.
-    private static SceneObject HelpsMark(SceneObject gate)
-    {
-        var mark = Mark(gate, "HelpsMark");
-        Stroke(mark, HelpsMaterial, new Vector3(0.18f, 0.6f, 0.12f), new Vector3(0f, -0.12f, 0f), 0f);
-        Stroke(mark, HelpsMaterial, new Vector3(0.18f, 0.5f, 0.12f), new Vector3(-0.14f, 0.12f, 0f), -45f);
-        Stroke(mark, HelpsMaterial, new Vector3(0.18f, 0.5f, 0.12f), new Vector3(0.14f, 0.12f, 0f), 45f);
-        return mark;
-    }
+    private static SceneObject HelpsMark(SceneObject gate) => Mark(gate, "HelpsMark", HelpsMesh, HelpsMaterial);
 
     // A cross in a broken ring: a warning sign, not an arrow.
-    private static SceneObject HurtsMark(SceneObject gate)
-    {
-        var mark = Mark(gate, "HurtsMark");
-        Stroke(mark, HurtsMaterial, new Vector3(0.16f, 0.7f, 0.12f), Vector3.Zero, 45f);
-        Stroke(mark, HurtsMaterial, new Vector3(0.16f, 0.7f, 0.12f), Vector3.Zero, -45f);
-        Stroke(mark, HurtsMaterial, new Vector3(0.8f, 0.1f, 0.12f), new Vector3(0f, -0.42f, 0f), 0f);
-        Stroke(mark, HurtsMaterial, new Vector3(0.8f, 0.1f, 0.12f), new Vector3(0f, 0.42f, 0f), 0f);
-        return mark;
-    }
+    private static SceneObject HurtsMark(SceneObject gate) => Mark(gate, "HurtsMark", HurtsMesh, HurtsMaterial);
 
-    private static SceneObject Mark(SceneObject gate, string name)
+    private static SceneObject Mark(SceneObject gate, string name, Mesh mesh, Material material)
     {
         var mark = gate.World.CreateObject(name, gate.Transform);
         mark.Transform.LocalPosition = new Vector3(0f, GateModel.Height + 0.6f, 0f);
+        var renderer = mark.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.SetMaterials(material);
         return mark;
     }
 
-    private static void Stroke(SceneObject mark, Material material, Vector3 size, Vector3 center, float roll) =>
-        TrackLooks.AddBox(mark, "Stroke", size, center, material).Transform.LocalEulerAngles = new Vector3(0f, 0f, roll);
+    // The strokes of a mark in one mesh of one sub-mesh, made once and shared by every gate.
+    private static Mesh Strokes(string name, params (Vector3 Size, Vector3 Center, float Roll)[] strokes)
+    {
+        var mesh = MeshBuilder.Combine(name, [.. strokes.Select(stroke => new MeshPart(
+            TrackLooks.UnitBox,
+            Matrix4x4.CreateScale(stroke.Size) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0f, 0f, stroke.Roll)) * Matrix4x4.CreateTranslation(stroke.Center)))]);
+        mesh.SetSubMeshIndexCounts(mesh.Indices.Length);
+        return mesh;
+    }
 }

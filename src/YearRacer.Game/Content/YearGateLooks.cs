@@ -3,6 +3,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 using YearRacer.Engine.Rendering;
+using YearRacer.Game.Content.Props;
 using YearRacer.Game.Track;
 
 namespace YearRacer.Game.Content;
@@ -29,25 +30,30 @@ internal static class YearGateLooks
     private static readonly Material Gold = new("Year door fill", Color.FromHex("#ffc83a").WithAlpha(0.6f)) { Blend = BlendMode.Transparent, Unlit = true };
     private static readonly Material Glow = new("Year door open", Color.FromHex("#3dff7a").WithAlpha(0.35f)) { Blend = BlendMode.Transparent, Unlit = true };
     private static readonly Mesh FillMesh = RisingBar();
+    private static readonly MergedPieces FrameBoxes = FrameSet();
     private static readonly BurstLook Sparkle = new(40, 0.8f, 2f, 6f, 180f, 0.35f, 0.05f, "#fff3a0", "#ffb01f");
     private static readonly BurstLook Stars = new(60, 1f, 3f, 8f, 70f, 0.45f, 0.08f, "#b8ffd0", "#3dff7a");
 
-    /// <summary>The posts and beams over the road and the hopper over the lane.</summary>
-    public static void Frame(SceneObject gate)
+    /// <summary>The posts and beams over the road and the hopper over the lane, one object of the shared frame mesh.</summary>
+    public static void Frame(SceneObject gate) => FrameBoxes.AddTo(gate);
+
+    private static MergedPieces FrameSet()
     {
-        foreach (float x in new[] { -4.05f, -1.35f, 1.35f, 4.05f })
+        var boxes = new List<(Vector3, Vector3, Material)>();
+        foreach (float x in (ReadOnlySpan<float>)[-4.05f, -1.35f, 1.35f, 4.05f])
         {
-            TrackLooks.AddBox(gate, "Gate Post", new Vector3(0.3f, DoorHeight + 0.4f, 0.4f), new Vector3(x, (DoorHeight + 0.4f) / 2f, 0f), FrameLook);
+            boxes.Add((new Vector3(0.3f, DoorHeight + 0.4f, 0.4f), new Vector3(x, (DoorHeight + 0.4f) / 2f, 0f), FrameLook));
         }
 
-        TrackLooks.AddBox(gate, "Gate Beam", new Vector3(8.4f, 0.4f, 0.5f), new Vector3(0f, DoorHeight + 0.4f, 0f), FrameLook);
+        boxes.Add((new Vector3(8.4f, 0.4f, 0.5f), new Vector3(0f, DoorHeight + 0.4f, 0f), FrameLook));
         float lane = CarPart.ConveyorX;
-        foreach (float x in new[] { lane - 1f, lane + 1f })
+        foreach (float x in (ReadOnlySpan<float>)[lane - 1f, lane + 1f])
         {
-            TrackLooks.AddBox(gate, "Hopper Post", new Vector3(0.25f, 2.6f, 0.4f), new Vector3(x, 1.3f, 0f), Hopper);
+            boxes.Add((new Vector3(0.25f, 2.6f, 0.4f), new Vector3(x, 1.3f, 0f), Hopper));
         }
 
-        TrackLooks.AddBox(gate, "Hopper Roof", new Vector3(2.5f, 0.5f, 1.2f), new Vector3(lane, 2.6f, 0f), Hopper);
+        boxes.Add((new Vector3(2.5f, 0.5f, 1.2f), new Vector3(lane, 2.6f, 0f), Hopper));
+        return MergedPieces.Boxes("Gate Frame", boxes);
     }
 
     /// <summary>The burst over the lane when a part is swallowed.</summary>

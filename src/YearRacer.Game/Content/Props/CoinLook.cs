@@ -12,9 +12,7 @@ internal static class CoinLook
     /// <summary>The height of the coin's centre above the road.</summary>
     public const float Height = 0.9f;
 
-    private static readonly Mesh Face = MeshBuilder.Cylinder(0.5f, 0.1f, 24);
-    private static readonly Mesh Rim = MeshBuilder.Torus(0.47f, 0.06f, 24, 6);
-    private static readonly Mesh Mark = MeshBuilder.Box(new Vector3(0.14f, 0.5f, 0.16f));
+    private static readonly Mesh Coin = CoinMesh();
     private static readonly Material Gold = new("Coin Gold", Color.FromHex("#ffc83a")) { Emission = Color.FromHex("#5a3f00") };
     private static readonly Material DarkGold = new("Coin Mark", Color.FromHex("#d99a12")) { Emission = Color.FromHex("#3a2800") };
 
@@ -26,11 +24,22 @@ internal static class CoinLook
         var spin = coin.AddComponent<Rotator>();
         spin.speed = 120f;
         spin.ForwardY = true;
+        var renderer = coin.AddComponent<MeshRenderer>();
+        renderer.Mesh = Coin;
+        renderer.SetMaterials(Gold, DarkGold);
+        return coin;
+    }
 
-        // The coin's faces look along the road; the pieces stand up from the flat shapes.
-        PropPieces.Add(coin, "Face", Face, Gold, Vector3.Zero, new Vector3(90f, 0f, 0f));
-        PropPieces.Add(coin, "Rim", Rim, DarkGold, Vector3.Zero, new Vector3(90f, 0f, 0f));
-        PropPieces.Add(coin, "Mark", Mark, DarkGold, Vector3.Zero, Vector3.Zero);
+    // Face, rim and the bar across the face in one mesh: the face in gold, the rim and the bar in the darker gold. The
+    // coin's faces look along the road; the face and the rim stand up from the flat shapes.
+    private static Mesh CoinMesh()
+    {
+        var face = MeshBuilder.Cylinder(0.5f, 0.1f, 24);
+        var rim = MeshBuilder.Torus(0.47f, 0.06f, 24, 6);
+        var mark = MeshBuilder.Box(new Vector3(0.14f, 0.5f, 0.16f));
+        var upright = Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(90f, 0f, 0f));
+        var coin = MeshBuilder.Combine("Coin", new MeshPart(face, upright), new MeshPart(rim, upright), new MeshPart(mark, Matrix4x4.Identity));
+        coin.SetSubMeshIndexCounts(face.Indices.Length, rim.Indices.Length + mark.Indices.Length);
         return coin;
     }
 }

@@ -21,21 +21,26 @@ internal static class DriftLook
     private static readonly Material White = new("Drift End White", Color.FromHex("#f4f6fa"));
     private static readonly Material PathPaint = new("Drift Path", Color.FromHex("#ffb24a").WithAlpha(0.85f)) { Unlit = true, Blend = BlendMode.Transparent };
 
-    /// <summary>The start marking of a trigger <paramref name="size"/> under <paramref name="starter"/>: band and arch.</summary>
-    public static void AddStart(SceneObject starter, Vector3 size)
+    /// <summary>The start marking of a trigger <paramref name="size"/>: band and arch, made once per level file.</summary>
+    public static MergedPieces Start(Vector3 size)
     {
-        AddBand(starter, size.X, Orange, Dark);
-        AddArch(starter, size, Orange);
+        var boxes = new List<(Vector3, Vector3, Material)>();
+        AddBand(boxes, size.X, Orange, Dark);
+        AddArch(boxes, size, Orange);
+        return MergedPieces.Boxes("Drift Start Marking", boxes);
     }
 
-    /// <summary>The end marking of a trigger <paramref name="size"/> under <paramref name="ender"/>: band and posts.</summary>
-    public static void AddEnd(SceneObject ender, Vector3 size)
+    /// <summary>The end marking of a trigger <paramref name="size"/>: band and posts, made once per level file.</summary>
+    public static MergedPieces End(Vector3 size)
     {
-        AddBand(ender, size.X, Blue, White);
+        var boxes = new List<(Vector3, Vector3, Material)>();
+        AddBand(boxes, size.X, Blue, White);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            TrackLooks.AddBox(ender, "Drift End Post", new Vector3(0.3f, 2.2f, 0.3f), new Vector3(side * ((size.X / 2f) + 0.3f), 1.1f, 0f), Blue);
+            boxes.Add((new Vector3(0.3f, 2.2f, 0.3f), new Vector3(side * ((size.X / 2f) + 0.3f), 1.1f, 0f), Blue));
         }
+
+        return MergedPieces.Boxes("Drift End Marking", boxes);
     }
 
     /// <summary>Chevrons every few units along <paramref name="path"/>, pointing the way; one mesh for the whole path.</summary>
@@ -57,30 +62,30 @@ internal static class DriftLook
         renderer.SetMaterials(PathPaint);
     }
 
-    private static void AddBand(SceneObject owner, float width, Material first, Material second)
+    private static void AddBand(List<(Vector3, Vector3, Material)> boxes, float width, Material first, Material second)
     {
         int stripes = Math.Max(2, (int)(width / Stripe));
         float stripe = width / stripes;
         for (int i = 0; i < stripes; i++)
         {
             var center = new Vector3((-width / 2f) + ((i + 0.5f) * stripe), 0.015f, 0f);
-            TrackLooks.AddBox(owner, "Drift Band", new Vector3(stripe, 0.03f, 0.9f), center, i % 2 == 0 ? first : second);
+            boxes.Add((new Vector3(stripe, 0.03f, 0.9f), center, i % 2 == 0 ? first : second));
         }
     }
 
-    private static void AddArch(SceneObject owner, Vector3 size, Material material)
+    private static void AddArch(List<(Vector3, Vector3, Material)> boxes, Vector3 size, Material material)
     {
         float half = (size.X / 2f) + 0.3f;
         float height = float.Max(size.Y, 3f);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            TrackLooks.AddBox(owner, "Drift Arch Post", new Vector3(0.35f, height, 0.35f), new Vector3(side * half, height / 2f, 0f), material);
+            boxes.Add((new Vector3(0.35f, height, 0.35f), new Vector3(side * half, height / 2f, 0f), material));
         }
 
-        TrackLooks.AddBox(owner, "Drift Arch Bar", new Vector3((half * 2f) + 0.35f, 0.5f, 0.35f), new Vector3(0f, height, 0f), material);
+        boxes.Add((new Vector3((half * 2f) + 0.35f, 0.5f, 0.35f), new Vector3(0f, height, 0f), material));
         for (float x = -half + 1f; x < half - 0.5f; x += 1.2f)
         {
-            TrackLooks.AddBox(owner, "Drift Arch Stripe", new Vector3(0.5f, 0.52f, 0.37f), new Vector3(x, height, 0f), Dark);
+            boxes.Add((new Vector3(0.5f, 0.52f, 0.37f), new Vector3(x, height, 0f), Dark));
         }
     }
 }

@@ -29,13 +29,20 @@ internal static class TrapLook
     private static readonly Material Steel = new("Trap Steel", Color.FromHex("#c7ccd6"));
     private static readonly Material Tip = new("Trap Tip", Color.FromHex("#e8322e")) { Emission = Color.FromHex("#3a0908") };
 
+    private static readonly MergedPieces BodyLook = MergedPieces.Of("Trap Body",
+    [
+        (Piece(BaseMesh, new Vector3(0f, 0.11f, 0f), 0f), Base),
+        (Piece(StripeMesh, new Vector3(0f, 0.23f, 0f), 0f), Hazard),
+        (Piece(PostMesh, new Vector3(0f, BladeHeight / 2f, 0f), 0f), Base),
+    ]);
+
+    private static readonly MergedPieces BladesLook = MergedPieces.Of("Trap Blades", BladePieces());
+
     /// <summary>The body (base and post) under <paramref name="trap"/>.</summary>
     public static SceneObject AddBody(SceneObject trap)
     {
         var body = trap.World.CreateObject("Body", trap.Transform);
-        PropPieces.Add(body, "Base", BaseMesh, Base, new Vector3(0f, 0.11f, 0f), Vector3.Zero);
-        PropPieces.Add(body, "Hazard Ring", StripeMesh, Hazard, new Vector3(0f, 0.23f, 0f), Vector3.Zero);
-        PropPieces.Add(body, "Post", PostMesh, Base, new Vector3(0f, BladeHeight / 2f, 0f), Vector3.Zero);
+        BodyLook.ShowOn(body);
         return body;
     }
 
@@ -44,16 +51,26 @@ internal static class TrapLook
     {
         var hub = body.World.CreateObject("Blades", body.Transform);
         hub.Transform.LocalPosition = new Vector3(0f, BladeHeight, 0f);
-        PropPieces.Add(hub, "Hub", HubMesh, Steel, Vector3.Zero, Vector3.Zero);
+        BladesLook.ShowOn(hub);
+        return hub.Transform;
+    }
+
+    // The hub and four steel blades with red tips, in the hub's frame.
+    private static List<(MeshPart, Material)> BladePieces()
+    {
+        var pieces = new List<(MeshPart, Material)> { (Piece(HubMesh, Vector3.Zero, 0f), Steel) };
         for (int i = 0; i < 4; i++)
         {
             var arm = Arm(i * 90f);
-            PropPieces.Add(hub, "Blade", BladeMesh, Steel, arm * ((Reach + 0.25f) / 2f), new Vector3(0f, i * 90f, 0f));
-            PropPieces.Add(hub, "Blade Tip", TipMesh, Tip, arm * (Reach - 0.05f), new Vector3(0f, i * 90f, 0f));
+            pieces.Add((Piece(BladeMesh, arm * ((Reach + 0.25f) / 2f), i * 90f), Steel));
+            pieces.Add((Piece(TipMesh, arm * (Reach - 0.05f), i * 90f), Tip));
         }
 
-        return hub.Transform;
+        return pieces;
     }
+
+    private static MeshPart Piece(Mesh mesh, Vector3 position, float yaw) =>
+        new(mesh, Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0f, yaw, 0f)) * Matrix4x4.CreateTranslation(position));
 
     private static Vector3 Arm(float yaw) => Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(0f, yaw, 0f));
 }
