@@ -60,7 +60,7 @@ public static class ConveyorBeltKind
     }
 
     // One roller every spacing from half a spacing on, short of the belt's end.
-    private static int RollerCount(float length) => Math.Max(0, (int)MathF.Ceiling((length - (RollerSpacing / 2f)) / RollerSpacing));
+    private static int RollerCount(float length) => int.Max(0, (int)float.Ceiling((length - (RollerSpacing / 2f)) / RollerSpacing));
 
     // Rollers lying across the belt, the first at the row's origin and the others behind it along z.
     private static Mesh RollerRow(int count)
