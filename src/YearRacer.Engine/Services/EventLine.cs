@@ -1,10 +1,10 @@
+using System.Globalization;
 using System.Text;
 
 namespace YearRacer.Engine.Services;
 
 /// <summary>
-/// Writes one event line as UTF-8 into a caller's buffer, digit by digit: no generic formatting, which boxes its
-/// values while the runtime has not yet optimised a path that runs only a few times per run.
+/// Writes one event line as UTF-8 straight into a caller's buffer, so writing an event makes no string.
 /// </summary>
 internal ref struct EventLine(Span<byte> buffer)
 {
@@ -19,51 +19,14 @@ internal ref struct EventLine(Span<byte> buffer)
     /// <summary>Appends <paramref name="value"/> in decimal, with a minus sign when negative.</summary>
     public void Number(int value)
     {
-        if (value < 0)
-        {
-            _buffer[Length++] = (byte)'-';
-        }
-
-        long magnitude = Math.Abs((long)value);
-        int digits = 1;
-        for (long rest = magnitude / 10; rest > 0; rest /= 10)
-        {
-            digits++;
-        }
-
-        Digits(magnitude, digits);
+        value.TryFormat(_buffer[Length..], out int written, default, CultureInfo.InvariantCulture);
+        Length += written;
     }
 
     /// <summary>Appends <paramref name="utc"/> as an ISO 8601 instant to the millisecond, such as 2026-01-31T09:05:07.042Z.</summary>
     public void Timestamp(DateTime utc)
     {
-        Digits(utc.Year, 4);
-        Char('-');
-        Digits(utc.Month, 2);
-        Char('-');
-        Digits(utc.Day, 2);
-        Char('T');
-        Digits(utc.Hour, 2);
-        Char(':');
-        Digits(utc.Minute, 2);
-        Char(':');
-        Digits(utc.Second, 2);
-        Char('.');
-        Digits(utc.Millisecond, 3);
-        Char('Z');
-    }
-
-    private void Char(char c) => _buffer[Length++] = (byte)c;
-
-    // The last `width` decimal digits of the value, zero-padded.
-    private void Digits(long value, int width)
-    {
-        for (int i = width - 1; i >= 0; i--)
-        {
-            _buffer[Length + i] = (byte)('0' + (value % 10));
-            value /= 10;
-        }
-
-        Length += width;
+        utc.TryFormat(_buffer[Length..], out int written, "yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fff'Z'", CultureInfo.InvariantCulture);
+        Length += written;
     }
 }
