@@ -31,10 +31,8 @@ public sealed class RandomSource
     public int DerivedSeed(long key)
     {
         // One step of a 64-bit mixer over the seed and the key spreads neighbouring keys over the whole range.
-        ulong z = unchecked(((ulong)(uint)Seed << 32) ^ (ulong)key) + 0x9E3779B97F4A7C15UL;
-        z = unchecked((z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL);
-        z = unchecked((z ^ (z >> 27)) * 0x94D049BB133111EBUL);
-        return (int)((z ^ (z >> 31)) & int.MaxValue);
+        ulong z = unchecked((((ulong)(uint)Seed << 32) ^ (ulong)key) + SeededSequence.Step);
+        return (int)(SeededSequence.Mix(z) & int.MaxValue);
     }
 
     /// <summary>A uniform integer in [<paramref name="minInclusive"/>, <paramref name="maxExclusive"/>); the minimum when the range is empty.</summary>

@@ -11,12 +11,19 @@ public struct SeededSequence(int seed)
     /// <summary>A uniform float in [0, 1).</summary>
     public float NextSingle()
     {
-        _state = unchecked(_state + 0x9E3779B97F4A7C15UL);
-        ulong z = _state;
+        _state = unchecked(_state + Step);
+        // The top 24 bits fill a float's mantissa exactly.
+        return (Mix(_state) >> 40) * (1f / (1 << 24));
+    }
+
+    /// <summary>The counter's step: the golden ratio's fraction of 2^64, which visits every value once.</summary>
+    internal const ulong Step = 0x9E3779B97F4A7C15UL;
+
+    /// <summary>Spreads a 64-bit value over the whole range: neighbouring inputs give unrelated outputs.</summary>
+    internal static ulong Mix(ulong z)
+    {
         z = unchecked((z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL);
         z = unchecked((z ^ (z >> 27)) * 0x94D049BB133111EBUL);
-        z ^= z >> 31;
-        // The top 24 bits fill a float's mantissa exactly.
-        return (z >> 40) * (1f / (1 << 24));
+        return z ^ (z >> 31);
     }
 }
