@@ -14,8 +14,6 @@ namespace YearRacer.Benchmarks.Game;
 [InvocationCount(1, 1)]
 public class LevelPlayBenchmarks
 {
-    private const int FramesPerIteration = 1200;
-
     private World _world = null!;
 
     [GlobalSetup(Target = nameof(EmptyRoadFrame))]
@@ -36,13 +34,13 @@ public class LevelPlayBenchmarks
     [IterationSetup(Target = nameof(StressLevelFrame))]
     public void StartStressLevel() => _world = LevelPlayScene.Stress();
 
-    [Benchmark(Baseline = true, OperationsPerInvoke = FramesPerIteration)]
-    public void EmptyRoadFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
+    [Benchmark(Baseline = true, OperationsPerInvoke = LevelPlayScene.FramesPerIteration)]
+    public void EmptyRoadFrame() => LevelPlayScene.Play(_world, LevelPlayScene.FramesPerIteration);
 
-    [Benchmark(OperationsPerInvoke = FramesPerIteration)]
-    public void BusiestLevelFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
+    [Benchmark(OperationsPerInvoke = LevelPlayScene.FramesPerIteration)]
+    public void BusiestLevelFrame() => LevelPlayScene.Play(_world, LevelPlayScene.FramesPerIteration);
 
     /// <summary>The stress level (<see cref="StressLevel"/>): ≤ 100 µs and 0 B per frame.</summary>
-    [Benchmark(OperationsPerInvoke = FramesPerIteration)]
-    public void StressLevelFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
+    [Benchmark(OperationsPerInvoke = LevelPlayScene.FramesPerIteration)]
+    public void StressLevelFrame() => LevelPlayScene.Play(_world, LevelPlayScene.FramesPerIteration);
 }

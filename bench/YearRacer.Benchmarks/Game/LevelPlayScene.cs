@@ -16,6 +16,9 @@ internal static class LevelPlayScene
     /// <summary>The shipped level with the most track objects (the slowest in <see cref="ShippedLevelFrameBenchmarks"/>).</summary>
     public const string BusiestLevel = "20-millennium-run.json";
 
+    /// <summary>Frames one benchmark iteration plays (each counted as one operation).</summary>
+    public const int FramesPerIteration = 1200;
+
     private const int WarmUpFrames = 120;
     private const int FramesPerWarmUpRun = 1200;
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);

@@ -12,8 +12,6 @@ namespace YearRacer.Benchmarks.Game;
 [InvocationCount(1, 1)]
 public class ShippedLevelFrameBenchmarks
 {
-    private const int FramesPerIteration = 1200;
-
     private World _world = null!;
 
     [ParamsSource(nameof(Levels))]
@@ -27,6 +25,6 @@ public class ShippedLevelFrameBenchmarks
     [IterationSetup]
     public void StartLevel() => _world = LevelPlayScene.Shipped(Level);
 
-    [Benchmark(OperationsPerInvoke = FramesPerIteration)]
-    public void LevelFrame() => LevelPlayScene.Play(_world, FramesPerIteration);
+    [Benchmark(OperationsPerInvoke = LevelPlayScene.FramesPerIteration)]
+    public void LevelFrame() => LevelPlayScene.Play(_world, LevelPlayScene.FramesPerIteration);
 }
