@@ -26,7 +26,10 @@ public class StopSignalTests
             string data = Path.Combine(folder, "data");
             string report = Path.Combine(folder, "report.json");
             using var game = GameProcess.Start("--headless", "--autoplay", "--seed", "3", "--data-dir", data, "--report", report);
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "save.json")) || game.HasExited, Patience), "the game never saved");
+            // The sound settings are saved before the wallet is loaded; a signal between the two would find no money to
+            // compare, so the signal waits for the wallet's first save.
+            string savePath = Path.Combine(data, "save.json");
+            Assert.True(SpinWait.SpinUntil(() => SavedMoney(savePath) || game.HasExited, Patience), "the game never saved its money");
 
             game.Signal(signal);
 
@@ -34,7 +37,7 @@ public class StopSignalTests
             Assert.Equal(exitCode, game.ExitCode);
             var summary = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
             Assert.True(summary.GetProperty("frames").GetInt32() > 0);
-            using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "save.json")));
+            using var save = JsonDocument.Parse(File.ReadAllText(savePath));
             Assert.Equal(summary.GetProperty("money").GetSingle(), save.RootElement.GetProperty("floats").GetProperty("Money").GetSingle());
         }
         finally
@@ -42,6 +45,10 @@ public class StopSignalTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // The store renames each whole save into place, so a read sees one complete save or none.
+    private static bool SavedMoney(string savePath) =>
+        File.Exists(savePath) && File.ReadAllText(savePath).Contains("\"Money\"", StringComparison.Ordinal);
 
     // Bit 1 of the ignored-signal mask is SIGINT; only Linux shows the mask.
     private static bool InheritsIgnoredInterrupt()
