@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace YearRacer.Engine.Raylib;
 
@@ -9,12 +8,10 @@ namespace YearRacer.Engine.Raylib;
 /// <param name="Width">Width of the windowed window (the size it goes back to when fullscreen is left).</param>
 /// <param name="Height">Height of the windowed window.</param>
 /// <param name="Fullscreen">True when it filled the screen.</param>
-public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
+public sealed partial record WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
 {
     /// <summary>How much of the window's top strip (where it is grabbed) must lie on a monitor to count as visible.</summary>
     public const int GrabbablePixels = 48;
-
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
 
     /// <summary>The placement saved in <paramref name="path"/>, or null when there is none or it cannot be read (said as a warning).</summary>
     public static WindowPlacement? Load(string path)
@@ -26,10 +23,10 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
 
         try
         {
-            var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path), Json);
+            var placement = Parse(File.ReadAllBytes(path));
             return placement is { Width: > 0, Height: > 0 } ? placement : throw new JsonException("the size must be above 0");
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Core.EngineLog.Warning($"{path}: the saved window placement was ignored ({exception.Message}).");
             return null;
@@ -41,7 +38,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(this, Json));
+            File.WriteAllBytes(path, ToJson());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -74,7 +71,6 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         return this with { X = first.X + ((first.Width - width) / 2), Y = first.Y + ((first.Height - height) / 2), Width = width, Height = height };
     }
 
-    [JsonIgnore]
     private int StripHeight => Math.Min(GrabbablePixels, Height);
 
     private bool TopStripOverlaps((int X, int Y, int Width, int Height) monitor)

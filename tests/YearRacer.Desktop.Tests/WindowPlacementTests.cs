@@ -40,4 +40,30 @@ public class WindowPlacementTests
         Assert.Null(WindowPlacement.Load(file));
         Assert.Null(WindowPlacement.Load(Path.Combine(folder.Path, "missing.json")));
     }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[540, 960]")]
+    [InlineData("{\"width\": 540.5, \"height\": 960}")]
+    [InlineData("{\"width\": \"wide\", \"height\": 960}")]
+    [InlineData("{\"width\": 540, \"height\": 960, \"fullscreen\": 1}")]
+    [InlineData("{\"Width\": 540, \"Height\": 960}")]
+    public void A_placement_file_with_fields_of_the_wrong_kind_or_name_is_ignored(string json)
+    {
+        using var folder = new TempFolder();
+        string file = Path.Combine(folder.Path, "window.json");
+        File.WriteAllText(file, json);
+
+        Assert.Null(WindowPlacement.Load(file));
+    }
+
+    [Fact]
+    public void Unknown_fields_of_a_placement_file_are_skipped_and_missing_ones_are_zero()
+    {
+        using var folder = new TempFolder();
+        string file = Path.Combine(folder.Path, "window.json");
+        File.WriteAllText(file, "{\"width\": 540, \"height\": 960, \"monitor\": \"left\", \"fullscreen\": true}");
+
+        Assert.Equal(new WindowPlacement(0, 0, 540, 960, Fullscreen: true), WindowPlacement.Load(file));
+    }
 }
