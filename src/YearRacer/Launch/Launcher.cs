@@ -46,14 +46,22 @@ internal static class Launcher
 
         // A new world is a fresh launch: its state starts empty, with the level-object kinds its levels are read with.
         var world = new World(options.Seed);
-        var kinds = GameWorldState.Of(world).Kinds;
-        // The content is read while the window opens: the software GL context takes about as long as the files.
-        var loading = Task.Run(() => GameContent.Load(contentFolder, kinds, options.LevelFile));
-        var window = options.Headless ? null : OpenWindow(world, options);
-        GameContent content;
+        WindowHost? window = null;
+        PreparedRun prepared;
         try
         {
-            content = loading.GetAwaiter().GetResult();
+            if (options.Headless)
+            {
+                prepared = Prepare(world, options, contentFolder);
+            }
+            else
+            {
+                // The world is prepared while the window opens: the software GL context takes longer than reading
+                // the content and building the first scene together, and none of those needs the window.
+                var preparing = Task.Run(() => Prepare(world, options, contentFolder));
+                window = OpenWindow(world, options);
+                prepared = preparing.GetAwaiter().GetResult();
+            }
         }
         catch (ContentLoadException exception)
         {
@@ -62,7 +70,26 @@ internal static class Launcher
             return ContentErrorExitCode;
         }
 
-        using var stopSignals = StopSignals.Listen(world);
+        using var stopSignals = prepared.StopSignals;
+        var stats = window is null ? RunHeadless(world, options) : RunWindow(window);
+        if (stats is null)
+        {
+            return WindowErrorExitCode;
+        }
+
+        if (options.ReportFile is { } reportFile)
+        {
+            ReportWriter.Write(reportFile, world, stats, Summarize(world, prepared.Runs, prepared.Models));
+        }
+
+        return stopSignals.ExitCode;
+    }
+
+    // Reads the content, then readies the world to run: services, the first scene and what watches the run.
+    private static PreparedRun Prepare(World world, LaunchOptions options, string contentFolder)
+    {
+        var content = GameContent.Load(contentFolder, GameWorldState.Of(world).Kinds, options.LevelFile);
+        var stopSignals = StopSignals.Listen(world);
         GameServices.Register(world, options.DataFolder);
         if (options.Showcase)
         {
@@ -93,18 +120,7 @@ internal static class Launcher
             AutoPlayer.Attach(world, options.AutoplaySkill);
         }
 
-        var stats = window is null ? RunHeadless(world, options) : RunWindow(window);
-        if (stats is null)
-        {
-            return WindowErrorExitCode;
-        }
-
-        if (options.ReportFile is { } reportFile)
-        {
-            ReportWriter.Write(reportFile, world, stats, Summarize(world, runs, models));
-        }
-
-        return stopSignals.ExitCode;
+        return new PreparedRun(stopSignals, runs, models);
     }
 
     // Before the game scene has started there is no wallet or saved level to speak of.
