@@ -14,13 +14,14 @@ public static class DriftEnderKind
     private static Action<Transform, TrackObjectPlacement> Read(JsonCursor entry)
     {
         var size = entry.SizeOr("size", DriftStarterKind.DefaultSize);
-        var look = DriftLook.End(size);
+        // Made when the level is first built, not when the file is read at start.
+        var look = new Lazy<MergedPieces>(() => DriftLook.End(size));
         return (levelRoot, placement) =>
         {
             var ender = placement.Create(levelRoot);
             StandingTrigger.Add(ender, size);
             ender.AddComponent<DriftEnder>();
-            look.AddTo(ender);
+            look.Value.AddTo(ender);
         };
     }
 }

@@ -26,9 +26,10 @@ public static class DriftStarterKind
     {
         var size = entry.SizeOr("size", DefaultSize);
         var path = new SplinePath(entry.Property("path").Points(minimum: 2));
-        var marks = DriftLook.PathMarks(path);
-        var look = DriftLook.Start(size);
-        return (levelRoot, placement) => Build(levelRoot, placement, size, path, marks, look);
+        // Made when the level is first built, not when the file is read at start.
+        var marks = new Lazy<Mesh>(() => DriftLook.PathMarks(path));
+        var look = new Lazy<MergedPieces>(() => DriftLook.Start(size));
+        return (levelRoot, placement) => Build(levelRoot, placement, size, path, marks.Value, look.Value);
     }
 
     // The path object lives in a frame placed like the starter, beside it under the level root, so the car riding it

@@ -29,8 +29,9 @@ public static class EndTriggerKind
             }
         }
 
-        var line = FinishLineLook.Line(size.X, size.Y);
-        return (levelRoot, placement) => Build(placement.Create(levelRoot), size, line);
+        // Made when the level is first built, not when the file is read at start.
+        var line = new Lazy<MergedPieces>(() => FinishLineLook.Line(size.X, size.Y));
+        return (levelRoot, placement) => Build(placement.Create(levelRoot), size, line.Value);
     }
 
     private static void Build(SceneObject trigger, Vector3 size, MergedPieces line)

@@ -34,8 +34,9 @@ public static class FinishKind
         }
 
         var rows = ReadRows(entry);
-        var squares = FinishLineLook.SquaresOnly((2f * xGap) + 3f);
-        return (levelRoot, placement) => Build(placement.Create(levelRoot), xGap, zGap, health, rows, squares);
+        // Made when the level is first built, not when the file is read at start.
+        var squares = new Lazy<MergedPieces>(() => FinishLineLook.SquaresOnly((2f * xGap) + 3f));
+        return (levelRoot, placement) => Build(placement.Create(levelRoot), xGap, zGap, health, rows, squares.Value);
     }
 
     private static List<Template?> ReadRows(JsonCursor entry)

@@ -43,17 +43,18 @@ public static class FinishRows
         return Rows.TryGetValue(id, out var row) ? row : throw cursor.Fail($"no finish row has the id \"{id}\"; known ids: {string.Join(", ", Ids)}");
     }
 
-    // The wall's look and its burst are made once per row kind and only read by every copy of the row.
+    // The wall's look and its burst are made once per row kind and only read by every copy of the row; the wall's
+    // mesh waits for the first row built, so reading the levels at start makes none.
     private static Template Row(string id, Material wall, Material lines, string pieceColor, string pieceFade)
     {
         var pieces = new BurstLook(30, 1.1f, 3f, 8f, 75f, 0.35f, 0.2f, pieceColor, pieceFade) { Gravity = 16f };
-        var face = WallFace(id, wall, lines);
+        var face = new Lazy<MergedPieces>(() => WallFace(id, wall, lines));
         return new Template(id, root =>
         {
             var doors = root.AddComponent<FinishDoors>();
-            doors.door1 = Door(root, "Door1", face, pieces);
-            doors.door2 = Door(root, "Door2", face, pieces);
-            doors.door3 = Door(root, "Door3", face, pieces);
+            doors.door1 = Door(root, "Door1", face.Value, pieces);
+            doors.door2 = Door(root, "Door2", face.Value, pieces);
+            doors.door3 = Door(root, "Door3", face.Value, pieces);
         });
     }
 

@@ -15,7 +15,7 @@ namespace YearRacer.Game.Content;
 /// The game scene: the sound table, the camera rig with the main camera and a sun, the object pooler, the level manager, the gameplay
 /// controller, the UI manager with its seven panels and the game manager that starts them all before the first frame.
 /// </summary>
-internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> levels, GameSounds sounds) : Scene
+internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> levels) : Scene
 {
     /// <inheritdoc/>
     public override string Name => "Game";
@@ -24,7 +24,7 @@ internal sealed class GameScene(GameConfigs configs, IReadOnlyList<LevelData> le
     public override void Build(World world)
     {
         var soundTable = world.CreateObject("SoundTable").AddComponent<SoundTable>();
-        sounds.Assign(soundTable);
+        GameSounds.Shared.Assign(soundTable);
         BuildCameraRig(world);
         PoolTemplates.Register(world);
         world.CreateObject("ObjectPooler").AddComponent<ObjectPooler>();

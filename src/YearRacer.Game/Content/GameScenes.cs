@@ -14,6 +14,9 @@ public static class GameScenes
     public const int GameIndex = 1;
 
     /// <summary>The scene order for a configuration and its levels in play order (at least one).</summary>
-    public static SceneOrder CreateSceneOrder(GameConfigs configs, IReadOnlyList<LevelData> levels) =>
-        new([new StartupScene(), new GameScene(configs, levels, GameSounds.Shared)]);
+    public static SceneOrder CreateSceneOrder(GameConfigs configs, IReadOnlyList<LevelData> levels)
+    {
+        GameSounds.MixAhead();
+        return new([new StartupScene(), new GameScene(configs, levels)]);
+    }
 }

@@ -4,8 +4,9 @@ using YearRacer.Game.Flow;
 namespace YearRacer.Game.Content.Sounds;
 
 /// <summary>
-/// The game's eleven sound clips, mixed in code once per process when the first scene order is made (before the first
-/// frame) and shared by every load of the game scene. Shots are short and soft because they repeat many times a second; the explosion is
+/// The game's eleven sound clips, mixed in code once per process and shared by every load of the game scene. Mixing
+/// takes a good part of a start, so it runs on another thread from when the first scene order is made, and the game
+/// scene's first load waits only for what is left of it. Shots are short and soft because they repeat many times a second; the explosion is
 /// the loudest; the drift squeal is a steady tone whose every part ends on a whole cycle, so it loops without a seam.
 /// </summary>
 internal sealed class GameSounds
@@ -13,13 +14,17 @@ internal sealed class GameSounds
     private static readonly Envelope Pluck = new(0.002f, 0.05f);
     private static readonly Envelope Bell = new(0.002f, 0.12f);
     private static readonly Lazy<GameSounds> Mixed = new(() => new GameSounds());
+    private static readonly Lazy<Task> MixingAhead = new(() => Task.Run(() => Mixed.Value));
 
     private GameSounds()
     {
     }
 
-    /// <summary>The clips, mixed on first use.</summary>
+    /// <summary>The clips, mixed on first use unless <see cref="MixAhead"/> has done it already.</summary>
     public static GameSounds Shared => Mixed.Value;
+
+    /// <summary>Starts mixing the clips on another thread, once per process.</summary>
+    public static void MixAhead() => _ = MixingAhead.Value;
 
     /// <summary>A rubber band snaps: a falling twang over a puff of air.</summary>
     public readonly AudioClip RockShoot = new ClipMixer(0.16f, seed: 11)
