@@ -38,6 +38,29 @@ public class ContentStartTests
         }
     }
 
+    [Fact]
+    public void With_the_configuration_and_a_level_both_broken_the_configuration_is_the_one_named()
+    {
+        string folder = ShippedContentCopy.Make();
+        try
+        {
+            string config = Path.Combine(folder, "config.json");
+            File.WriteAllText(config, "{ \"StartingMoney\": ");
+            File.WriteAllText(Path.Combine(folder, "levels", "01-warm-up.json"), "{ \"objects\": [] }");
+
+            var error = new StringWriter();
+            int exitCode = Launcher.Run(["--headless", "--max-frames", "5", "--data-dir", Path.Combine(folder, "data")], folder, error);
+
+            Assert.Equal(1, exitCode);
+            string message = Assert.Single(error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith($"YearRacer cannot start: {config}: $: not valid JSON", message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     public static TheoryData<string, string> HostileFiles() => new()
     {
         { "levels/01-warm-up.json", $"{{ \"objects\": [ {{ \"kind\": \"{new string('x', 100_000)}\" }} ] }}" },

@@ -20,9 +20,22 @@ public sealed record GameContent(GameConfigs Configs, IReadOnlyList<LevelData> L
     public static GameContent Load(string? contentFolder = null, TrackObjectKinds? kinds = null, string? levelFile = null)
     {
         string folder = contentFolder ?? ContentFolder.Default;
-        var configs = ConfigLoader.Load(ContentFolder.ConfigFile(folder));
-        var levels = levelFile is null ? LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder), kinds) : [LevelLoader.Load(levelFile, kinds)];
-        return new GameContent(configs, levels);
+        // The configuration is read beside the levels: each pays for first uses of its own (the code-built assets, the
+        // track object kinds) that would otherwise come one after the other.
+        var reading = Task.Run(() => ConfigLoader.Load(ContentFolder.ConfigFile(folder)));
+        IReadOnlyList<LevelData> levels;
+        try
+        {
+            levels = levelFile is null ? LevelLoader.LoadAll(ContentFolder.LevelsFolder(folder), kinds) : [LevelLoader.Load(levelFile, kinds)];
+        }
+        catch
+        {
+            // A broken configuration is reported first, as it was when the files were read one after the other.
+            reading.GetAwaiter().GetResult();
+            throw;
+        }
+
+        return new GameContent(reading.GetAwaiter().GetResult(), levels);
     }
 
     /// <summary>
