@@ -33,6 +33,46 @@ public class CommandLineTests
         Assert.Contains("--data-dir", error.ToString());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(true, "--headless", "--max-frames", "1", "--data-dir", "/tmp/d")]
+    [InlineData(true, "--autoplay", "--levels", "20", "--report", "r.json", "--seed", "0042", "--headless")]
+    [InlineData(true, "--balance", "2", "--balance-out", "b.md", "--balance-limit", "60", "--autoplay-skill", "1")]
+    [InlineData(true, "--screenshot", "s.png", "--screenshot-at", "5", "--level", "l.json", "--debug", "--showcase")]
+    [InlineData(false, "--autoplay-skill", "0.25")]
+    [InlineData(false, "--max-frames=600", "--headless")]
+    [InlineData(false, "--headless", "true")]
+    [InlineData(false, "--headless", "false")]
+    [InlineData(false, "--seed", "-3")]
+    [InlineData(false, "--data-dir", "-d")]
+    [InlineData(false, "--data-dir", "")]
+    [InlineData(false, "--max-frames", "9999999999")]
+    [InlineData(false, "--levels", "1", "--levels", "2")]
+    [InlineData(false, "--autoplay", "--autoplay")]
+    [InlineData(false, "--balance", "0")]
+    [InlineData(false, "--balance-limit", "0")]
+    [InlineData(false, "--autoplay-skill", "2")]
+    [InlineData(false, "--report")]
+    [InlineData(false, "--help")]
+    [InlineData(false, "-h")]
+    [InlineData(false, "--HEADLESS")]
+    [InlineData(false, "@args.rsp")]
+    [InlineData(false, "--", "--headless")]
+    public void A_plain_line_is_read_without_the_full_parser_as_the_full_parser_reads_it(bool plain, params string[] args)
+    {
+        var error = new StringWriter();
+        var full = LaunchCommand.ParseFully(args, TextWriter.Null, error, out int fullExitCode);
+        var fullError = error.ToString();
+        error.GetStringBuilder().Clear();
+
+        var read = LaunchCommand.Parse(args, TextWriter.Null, error, out int exitCode);
+
+        Assert.Equal(plain, LaunchCommand.IsPlain(args));
+        Assert.Equal(full, read);
+        Assert.Equal(fullExitCode, exitCode);
+        Assert.Equal(fullError, error.ToString());
+    }
+
     [Fact]
     public void Options_are_read_with_full_paths()
     {

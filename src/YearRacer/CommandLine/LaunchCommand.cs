@@ -107,48 +107,36 @@ internal static class LaunchCommand
         DefaultValueFactory = _ => 300.0,
     };
 
+    // Every option in the order the help lists them.
+    private static readonly Option[] All =
+    [
+        DataDir, Headless, MaxFrames, Seed, Report, Autoplay, AutoplaySkill, Levels, Screenshot, ScreenshotAt, ShowcaseScene,
+        DebugMode, LevelFile, Balance, BalanceOut, BalanceLimit,
+    ];
+
+    // What is wrong with an option's token beyond its type, or null; a token that is not a number of the option's
+    // type has its own error from the parser, so these pass it.
+    private static readonly Dictionary<Option, Func<string, string?>> Checks = new()
+    {
+        [Balance] = token => Whole(token) < 1 ? "--balance must be 1 or more." : null,
+        [BalanceLimit] = token => Number(token) is { } seconds && !(seconds > 0 && double.IsFinite(seconds)) ? "--balance-limit must be more than 0 seconds." : null,
+        [Levels] = token => Whole(token) < 0 ? "--levels must be 0 or more." : null,
+        [AutoplaySkill] = token => Number(token) is { } skill && !(skill >= 0 && skill <= 1) ? "--autoplay-skill must be between 0 and 1." : null,
+        [MaxFrames] = token => Whole(token) < 0 ? "--max-frames must be 0 or more." : null,
+    };
+
     static LaunchCommand()
     {
-        Balance.Validators.Add(result =>
+        foreach (var (option, check) in Checks)
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int runs) && runs < 1)
+            option.Validators.Add(result =>
             {
-                result.AddError("--balance must be 1 or more.");
-            }
-        });
-
-        BalanceLimit.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && double.TryParse(token.Value, CultureInfo.InvariantCulture, out double seconds) && !(seconds > 0 && double.IsFinite(seconds)))
-            {
-                result.AddError("--balance-limit must be more than 0 seconds.");
-            }
-        });
-
-        Levels.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int runs) && runs < 0)
-            {
-                result.AddError("--levels must be 0 or more.");
-            }
-        });
-
-        AutoplaySkill.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && double.TryParse(token.Value, CultureInfo.InvariantCulture, out double skill) && !(skill >= 0 && skill <= 1))
-            {
-                result.AddError("--autoplay-skill must be between 0 and 1.");
-            }
-        });
-
-        MaxFrames.Validators.Add(result =>
-        {
-            // Read the token: a value that is not a number already has its own error, and reading it would throw.
-            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out int frames) && frames < 0)
-            {
-                result.AddError("--max-frames must be 0 or more.");
-            }
-        });
+                if (result.Tokens is [var token] && check(token.Value) is { } problem)
+                {
+                    result.AddError(problem);
+                }
+            });
+        }
     }
 
     /// <summary>
@@ -156,6 +144,22 @@ internal static class LaunchCommand
     /// <see cref="UsageExitCode"/> after the errors and the usage were written to <paramref name="error"/>.
     /// </summary>
     public static LaunchOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
+    {
+        // The plain lines of every day's runs are read without building the parser, which costs a good part of a start.
+        if (PlainCommandLine.TryRead(args, All, Checks) is { } plain)
+        {
+            exitCode = 0;
+            return Create(plain);
+        }
+
+        return ParseFully(args, output, error, out exitCode);
+    }
+
+    /// <summary>Whether <paramref name="args"/> is read without the full parser.</summary>
+    internal static bool IsPlain(string[] args) => PlainCommandLine.TryRead(args, All, Checks) is not null;
+
+    /// <summary><see cref="Parse"/> through the full parser, whatever the line.</summary>
+    internal static LaunchOptions? ParseFully(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
         var root = BuildCommand();
         var result = root.Parse(args);
@@ -179,47 +183,43 @@ internal static class LaunchCommand
             return null;
         }
 
-        return new LaunchOptions
-        {
-            DataFolder = result.GetValue(DataDir) is { Length: > 0 } folder ? Path.GetFullPath(folder) : DataFolder.Default(),
-            Headless = result.GetValue(Headless),
-            MaxFrames = result.GetValue(MaxFrames),
-            Seed = result.GetValue(Seed),
-            ReportFile = result.GetValue(Report) is { Length: > 0 } report ? Path.GetFullPath(report) : null,
-            Autoplay = result.GetValue(Autoplay),
-            AutoplaySkill = (float)result.GetValue(AutoplaySkill),
-            Levels = result.GetValue(Levels),
-            ScreenshotFile = result.GetValue(Screenshot) is { Length: > 0 } screenshot ? Path.GetFullPath(screenshot) : null,
-            ScreenshotAtSeconds = result.GetValue(ScreenshotAt),
-            Showcase = result.GetValue(ShowcaseScene),
-            Debug = result.GetValue(DebugMode),
-            LevelFile = result.GetValue(LevelFile) is { Length: > 0 } level ? Path.GetFullPath(level) : null,
-            Balance = result.GetValue(Balance),
-            BalanceFile = Path.GetFullPath(result.GetValue(BalanceOut) is { Length: > 0 } balanceFile ? balanceFile : LaunchOptions.DefaultBalanceFile),
-            BalanceLimitSeconds = result.GetValue(BalanceLimit),
-        };
+        return Create(new ParsedValues(result));
     }
 
-    private static RootCommand BuildCommand() =>
-        new("YearRacer: drive, steer by dragging, shoot the gates and the finish doors.")
+    private static LaunchOptions Create(IOptionValues values) => new()
+    {
+        DataFolder = values.Get(DataDir) is { Length: > 0 } folder ? Path.GetFullPath(folder) : DataFolder.Default(),
+        Headless = values.Get(Headless),
+        MaxFrames = values.Get(MaxFrames),
+        Seed = values.Get(Seed),
+        ReportFile = values.Get(Report) is { Length: > 0 } report ? Path.GetFullPath(report) : null,
+        Autoplay = values.Get(Autoplay),
+        AutoplaySkill = (float)values.Get(AutoplaySkill),
+        Levels = values.Get(Levels),
+        ScreenshotFile = values.Get(Screenshot) is { Length: > 0 } screenshot ? Path.GetFullPath(screenshot) : null,
+        ScreenshotAtSeconds = values.Get(ScreenshotAt),
+        Showcase = values.Get(ShowcaseScene),
+        Debug = values.Get(DebugMode),
+        LevelFile = values.Get(LevelFile) is { Length: > 0 } level ? Path.GetFullPath(level) : null,
+        Balance = values.Get(Balance),
+        BalanceFile = Path.GetFullPath(values.Get(BalanceOut) is { Length: > 0 } balanceFile ? balanceFile : LaunchOptions.DefaultBalanceFile),
+        BalanceLimitSeconds = values.Get(BalanceLimit),
+    };
+
+    private static int? Whole(string token) => int.TryParse(token, CultureInfo.InvariantCulture, out int value) ? value : null;
+
+    private static double? Number(string token) => double.TryParse(token, CultureInfo.InvariantCulture, out double value) ? value : null;
+
+    private static RootCommand BuildCommand()
+    {
+        var root = new RootCommand("YearRacer: drive, steer by dragging, shoot the gates and the finish doors.");
+        foreach (var option in All)
         {
-            DataDir,
-            Headless,
-            MaxFrames,
-            Seed,
-            Report,
-            Autoplay,
-            AutoplaySkill,
-            Levels,
-            Screenshot,
-            ScreenshotAt,
-            ShowcaseScene,
-            DebugMode,
-            LevelFile,
-            Balance,
-            BalanceOut,
-            BalanceLimit,
-        };
+            root.Options.Add(option);
+        }
+
+        return root;
+    }
 
     private static void WriteUsage(RootCommand root, TextWriter writer)
     {
