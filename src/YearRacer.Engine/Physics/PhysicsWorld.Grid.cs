@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
     // so a steady scene allocates nothing.
     private readonly Dictionary<long, GridCell> _cells = new(WorkingListCapacity, CellKeyComparer.Instance);
     private readonly Stack<GridCell> _spareCells = SpareCells(256);
-    private readonly List<int> _largeSlots = [];
+    private readonly List<int> _largeSlots = new(InitialSlots);
     private CellRange[] _cellRanges = new CellRange[InitialSlots];
     private bool[] _inGrid = new bool[InitialSlots];
 
