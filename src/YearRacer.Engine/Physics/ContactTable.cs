@@ -12,12 +12,17 @@ internal sealed class ContactTable
 {
     private const int None = -1;
 
+    // A pair is found by walking the shorter of its two lists when that is this short (the contact walked to is the
+    // one the step reads next anyway), and through the map otherwise (a crowd touching a crowd).
+    private const int ShortList = 8;
+
     private readonly Dictionary<long, int> _byKey;
     private ContactState[] _contacts;
     private int _highWater;
     private int _firstFree = None;
     private int[] _heads;
     private int[] _tails;
+    private int[] _counts;
 
     public ContactTable(int capacity, int slots)
     {
@@ -25,6 +30,7 @@ internal sealed class ContactTable
         _contacts = new ContactState[capacity];
         _heads = NewLinks(slots);
         _tails = NewLinks(slots);
+        _counts = new int[slots];
     }
 
     public int Count => _byKey.Count;
@@ -43,13 +49,35 @@ internal sealed class ContactTable
         int old = _heads.Length;
         Array.Resize(ref _heads, slots);
         Array.Resize(ref _tails, slots);
+        Array.Resize(ref _counts, slots);
         Array.Fill(_heads, None, old, slots - old);
         Array.Fill(_tails, None, old, slots - old);
     }
 
-    /// <summary>The place of the pair's contact; a new place (to be filled by <see cref="Start"/>) when it has none.</summary>
-    public int FindOrAdd(long key, out bool added)
+    /// <summary>
+    /// The place of the contact of slots <paramref name="a"/> and <paramref name="b"/> (pair key <paramref name="key"/>);
+    /// a new place (to be filled by <see cref="Start"/>) when they have none.
+    /// </summary>
+    public int FindOrAdd(int a, int b, long key, out bool added)
     {
+        int shorter = _counts[a] <= _counts[b] ? a : b;
+        if (_counts[shorter] <= ShortList)
+        {
+            for (int index = _heads[shorter]; index >= 0; index = _contacts[index].NextOf(shorter))
+            {
+                if (_contacts[index].Key == key)
+                {
+                    added = false;
+                    return index;
+                }
+            }
+
+            added = true;
+            int free = TakeFreePlace();
+            _byKey.Add(key, free);
+            return free;
+        }
+
         ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(_byKey, key, out bool exists);
         added = !exists;
         if (!exists)
@@ -71,6 +99,8 @@ internal sealed class ContactTable
         contact.NextOfSecond = None;
         Append(index, state.FirstSlot, contact.PreviousOfFirst);
         Append(index, state.SecondSlot, contact.PreviousOfSecond);
+        _counts[state.FirstSlot]++;
+        _counts[state.SecondSlot]++;
     }
 
     /// <summary>Takes the contact out of the map and both lists and frees its place; returns what it held.</summary>
@@ -79,6 +109,8 @@ internal sealed class ContactTable
         var contact = _contacts[index];
         Unlink(contact.FirstSlot, contact.PreviousOfFirst, contact.NextOfFirst);
         Unlink(contact.SecondSlot, contact.PreviousOfSecond, contact.NextOfSecond);
+        _counts[contact.FirstSlot]--;
+        _counts[contact.SecondSlot]--;
         _byKey.Remove(contact.Key);
         _contacts[index] = new ContactState { Key = None, NextOfFirst = _firstFree };
         _firstFree = index;

@@ -7,8 +7,13 @@ public sealed partial class PhysicsWorld
     // Only the dynamic bodies taking part: kinematic ones (a character's parts until it falls) are never looked at.
     private readonly List<PhysicsBody> _bodies = [];
 
+    // Bodies taking part, kinematic ones included: the dynamic list has room for all of them, so a body turning
+    // dynamic in play (a part knocked loose) does not grow it.
+    private int _bodyCount;
+
     internal void AddBody(PhysicsBody body)
     {
+        _bodies.EnsureCapacity(++_bodyCount);
         if (!body.IsKinematic)
         {
             _bodies.Add(body);
@@ -19,6 +24,7 @@ public sealed partial class PhysicsWorld
 
     internal void RemoveBody(PhysicsBody body)
     {
+        _bodyCount--;
         _bodies.Remove(body);
         _bodiesChanged = true;
     }

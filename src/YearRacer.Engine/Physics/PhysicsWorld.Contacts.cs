@@ -61,7 +61,7 @@ public sealed partial class PhysicsWorld
         }
 
         long key = KeyOf(a, b);
-        int index = _contacts.FindOrAdd(key, out bool added);
+        int index = _contacts.FindOrAdd(a, b, key, out bool added);
         if (!added)
         {
             _contacts[index].Stamp = _stamp;

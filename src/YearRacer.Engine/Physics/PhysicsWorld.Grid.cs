@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
     // so a steady scene allocates nothing.
     private readonly Dictionary<long, GridCell> _cells = new(WorkingListCapacity, CellKeyComparer.Instance);
     private readonly Stack<GridCell> _spareCells = SpareCells(256);
-    private readonly List<int> _largeSlots = [];
+    private readonly List<int> _largeSlots = new(InitialSlots);
     private CellRange[] _cellRanges = new CellRange[InitialSlots];
     private bool[] _inGrid = new bool[InitialSlots];
 
@@ -158,6 +158,36 @@ public sealed partial class PhysicsWorld
             }
         }
 
+        SearchOffGrid(region, slots, live, stamp);
+
+        // Queries keep slot order, so ties and result lists come out as testing every slot in turn would give them.
+        if (live)
+        {
+            slots.Sort();
+        }
+    }
+
+    /// <summary>
+    /// What <see cref="Search"/> without live gives for a placed collider's own bounds, found without looking its cells
+    /// up when it lies in one cell (most movers do): the step's sweep asks this of every collider that moved.
+    /// </summary>
+    private void SearchOwnBounds(int slot, List<int> slots)
+    {
+        if (_homeCells[slot] is not { } home)
+        {
+            Search(_bounds[slot], slots, live: false);
+            return;
+        }
+
+        slots.Clear();
+        int stamp = NextSearchStamp();
+        SearchCell(home, _bounds[slot], slots, live: false, stamp);
+        SearchOffGrid(_bounds[slot], slots, live: false, stamp);
+    }
+
+    // The colliders no cell lists: those too large for the grid, and those joined since the last step.
+    private void SearchOffGrid(in Bounds region, List<int> slots, bool live, int stamp)
+    {
         foreach (int slot in _largeSlots)
         {
             Consider(slot, region, slots, live, stamp);
@@ -169,12 +199,6 @@ public sealed partial class PhysicsWorld
             {
                 Consider(slot, region, slots, live, stamp);
             }
-        }
-
-        // Queries keep slot order, so ties and result lists come out as testing every slot in turn would give them.
-        if (live)
-        {
-            slots.Sort();
         }
     }
 

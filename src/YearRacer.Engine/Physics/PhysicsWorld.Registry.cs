@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld
     private bool[] _isTrigger = new bool[InitialSlots];
     private bool[] _hasBody = new bool[InitialSlots];
     private int _slotCount;
-    private readonly Stack<int> _freeSlots = new();
+    private readonly Stack<int> _freeSlots = new(InitialSlots);
     private int _registeredCount;
     private int _layerTableVersion;
     private bool _bodiesChanged;
@@ -174,6 +174,11 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _inGrid, size);
             Array.Resize(ref _homeCells, size);
             Array.Resize(ref _searchMarks, size);
+
+            // Room for every slot to be freed or to outgrow the grid, so colliders leaving or growing in play never
+            // grow these (they grow here, when colliders are made, which allocates anyway).
+            _freeSlots.EnsureCapacity(size);
+            _largeSlots.EnsureCapacity(size);
         }
 
         return _slotCount++;

@@ -28,7 +28,7 @@ public sealed partial class PhysicsWorld
     {
         foreach (int a in _changedSlots)
         {
-            Search(_bounds[a], _near, live: false);
+            SearchOwnBounds(a, _near);
             foreach (int b in _near)
             {
                 if (b != a && !(_changed[b] && b < a))

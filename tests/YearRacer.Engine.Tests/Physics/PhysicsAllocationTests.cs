@@ -70,6 +70,64 @@ public sealed class PhysicsAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    [Theory]
+    [InlineData(GroupChange.Leave)]
+    [InlineData(GroupChange.OutgrowTheGrid)]
+    [InlineData(GroupChange.TurnDynamic)]
+    public void More_colliders_than_ever_before_leaving_outgrowing_the_grid_or_starting_to_fall_allocate_nothing(GroupChange change)
+    {
+        var scene = new PhysicsScene();
+        scene.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(8f, 1f, 8f));
+
+        // Each group is larger than all before it together, so whatever it fills has never held that many.
+        int[] sizes = [12, 24, 48, 96];
+        var groups = sizes.Select((size, group) => MakeGroup(scene, size, group)).ToArray();
+        scene.StepFrames(2);
+        int next = 0;
+        long allocated = Allocations.Quietest(() =>
+        {
+            foreach (var box in groups[next++])
+            {
+                Apply(change, box);
+            }
+
+            scene.StepFrames(2);
+        });
+
+        Assert.Equal(0, allocated);
+    }
+
+    private static BoxCollider[] MakeGroup(PhysicsScene scene, int size, int group)
+    {
+        var boxes = new BoxCollider[size];
+        using (scene.World.BeginCreationBatch())
+        {
+            for (int i = 0; i < size; i++)
+            {
+                boxes[i] = scene.Box($"Group {group} box {i}", new Vector3(i * 3f, 1f, 20f + (group * 10f)), Vector3.One);
+                boxes[i].SceneObject.AddComponent<PhysicsBody>().IsKinematic = true;
+            }
+        }
+
+        return boxes;
+    }
+
+    private static void Apply(GroupChange change, BoxCollider box)
+    {
+        switch (change)
+        {
+            case GroupChange.Leave:
+                box.Enabled = false;
+                break;
+            case GroupChange.OutgrowTheGrid:
+                box.Size = new Vector3(100f, 1f, 100f);
+                break;
+            case GroupChange.TurnDynamic:
+                box.SceneObject.GetComponent<PhysicsBody>()!.IsKinematic = false;
+                break;
+        }
+    }
+
     private static Vector3 Spread(int index) => new(index * 10f, 1f, 2f);
 
     private static void Sweep(PhysicsScene scene, BoxCollider sweeper, int index)
