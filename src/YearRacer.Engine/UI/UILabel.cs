@@ -9,9 +9,13 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class UILabel : UIGraphic
 {
+    private const int MinimumBufferLength = 32;
     private readonly List<TextRun> _runs = [];
     private readonly TextLayout _layout = new();
-    private string _text = string.Empty;
+    // The text is a string, or lives only in _buffer (null _text) after SetText until someone reads Text.
+    private string? _text = string.Empty;
+    private char[]? _buffer;
+    private int _bufferLength;
     private int _version;
     private int _layoutVersion = -1;
     private float _layoutWidth = float.NaN;
@@ -23,19 +27,43 @@ public sealed class UILabel : UIGraphic
     /// <summary>The text, with inline sprite tags.</summary>
     public string Text
     {
-        get => _text;
+        get => _text ??= new string(_buffer!, 0, _bufferLength);
         set
         {
             value ??= string.Empty;
-            if (string.Equals(_text, value, StringComparison.Ordinal))
+            if (TextSpan.SequenceEqual(value))
             {
                 return;
             }
 
             _text = value;
-            RichText.Parse(_text, _runs);
-            _version++;
+            TextChanged();
         }
+    }
+
+    /// <summary>The text's characters, without making a string of them.</summary>
+    public ReadOnlySpan<char> TextSpan => _text is not null ? _text : _buffer.AsSpan(0, _bufferLength);
+
+    /// <summary>
+    /// Sets the text from <paramref name="text"/>, copied into a buffer the label keeps: texts that change often (money
+    /// counters) then make no string, unless someone reads <see cref="Text"/>.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (TextSpan.SequenceEqual(text))
+        {
+            return;
+        }
+
+        if (_buffer is null || _buffer.Length < text.Length)
+        {
+            _buffer = new char[int.Max(MinimumBufferLength, text.Length * 2)];
+        }
+
+        text.CopyTo(_buffer);
+        _bufferLength = text.Length;
+        _text = null;
+        TextChanged();
     }
 
     /// <summary>The font size in canvas units.</summary>
@@ -103,12 +131,18 @@ public sealed class UILabel : UIGraphic
         float width = Rect?.Size.X ?? 0f;
         if (_layoutVersion != _version || _layoutWidth != width || !ReferenceEquals(_layoutMeasure, measure))
         {
-            _layout.Build(_text, _runs, measure, FontSize, Bold, LineSpacing, WordWrap, width);
+            _layout.Build(TextSpan, _runs, measure, FontSize, Bold, LineSpacing, WordWrap, width);
             _layoutVersion = _version;
             _layoutWidth = width;
             _layoutMeasure = measure;
         }
 
         return _layout;
+    }
+
+    private void TextChanged()
+    {
+        RichText.Parse(TextSpan, _runs);
+        _version++;
     }
 }
