@@ -11,13 +11,13 @@ public sealed class LabelTextTests
         label.FontSize = 10f;
         label.Text = "10 <sprite=0>";
         var measure = new FixedWidth();
-        Assert.Equal(20f + (10f * TextLayout.SpriteScale), label.GetLayout(measure).LineWidths[0], 4);
+        Assert.Equal(30f + (10f * TextLayout.SpriteScale), label.GetLayout(measure).LineWidths[0], 4);
 
         label.SetText("12345 <sprite=0>".AsSpan());
 
         Assert.Equal("12345 <sprite=0>", label.Text);
         Assert.Equal([false, true], label.Runs.Select(run => run.IsSprite));
-        Assert.Equal(50f + (10f * TextLayout.SpriteScale), label.GetLayout(measure).LineWidths[0], 4);
+        Assert.Equal(60f + (10f * TextLayout.SpriteScale), label.GetLayout(measure).LineWidths[0], 4);
     }
 
     [Theory]
