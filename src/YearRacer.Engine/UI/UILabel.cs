@@ -66,6 +66,19 @@ public sealed class UILabel : UIGraphic
         TextChanged();
     }
 
+    /// <summary>Makes room for texts of up to <paramref name="characters"/> set through <see cref="SetText"/>, so even the first of them allocates nothing.</summary>
+    public void ReserveText(int characters)
+    {
+        if (_buffer is not null && _buffer.Length >= characters)
+        {
+            return;
+        }
+
+        var buffer = new char[int.Max(characters, _bufferLength)];
+        _buffer?.AsSpan(0, _bufferLength).CopyTo(buffer);
+        _buffer = buffer;
+    }
+
     /// <summary>The font size in canvas units.</summary>
     public float FontSize
     {

@@ -39,12 +39,22 @@ public sealed class LabelTextTests
         Assert.True(label.TextSpan.SequenceEqual(second));
     }
 
-    [Fact]
-    public void Setting_changing_text_from_characters_allocates_nothing_once_the_buffer_is_big_enough()
+    [Theory]
+    // the first text set from characters (its length), or room reserved for it
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Setting_changing_text_from_characters_allocates_nothing_once_the_buffer_is_big_enough(bool reserved)
     {
-        var label = new UILabel();
+        var label = new UILabel { Text = "from a string" };
         Span<char> text = stackalloc char[16];
-        label.SetText("0000");
+        if (reserved)
+        {
+            label.ReserveText(4);
+        }
+        else
+        {
+            label.SetText("0000");
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int amount = 1000; amount < 1100; amount++)
