@@ -26,7 +26,7 @@ public class LevelPlayAllocationTests
     [InlineData("03-dusk-run.json", Skip = StillAllocates)]
     [InlineData("04-barricade-alley.json")]
     [InlineData("05-gauntlet.json")]
-    [InlineData("06-drift-canyon.json", Skip = StillAllocates)]
+    [InlineData("06-drift-canyon.json")]
     [InlineData("07-year-lane.json", Skip = StillAllocates)]
     [InlineData("08-ambush-road.json", Skip = StillAllocates)]
     [InlineData("09-rust-and-chrome.json", Skip = StillAllocates)]

@@ -9,13 +9,9 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class UILabel : UIGraphic
 {
-    private const int MinimumBufferLength = 32;
     private readonly List<TextRun> _runs = [];
     private readonly TextLayout _layout = new();
-    // The text is a string, or lives only in _buffer (null _text) after SetText until someone reads Text.
-    private string? _text = string.Empty;
-    private char[]? _buffer;
-    private int _bufferLength;
+    private LabelText _text;
     private int _version;
     private int _layoutVersion = -1;
     private float _layoutWidth = float.NaN;
@@ -27,22 +23,18 @@ public sealed class UILabel : UIGraphic
     /// <summary>The text, with inline sprite tags.</summary>
     public string Text
     {
-        get => _text ??= new string(_buffer!, 0, _bufferLength);
+        get => _text.String;
         set
         {
-            value ??= string.Empty;
-            if (TextSpan.SequenceEqual(value))
+            if (_text.Set(value ?? string.Empty))
             {
-                return;
+                TextChanged();
             }
-
-            _text = value;
-            TextChanged();
         }
     }
 
     /// <summary>The text's characters, without making a string of them.</summary>
-    public ReadOnlySpan<char> TextSpan => _text is not null ? _text : _buffer.AsSpan(0, _bufferLength);
+    public ReadOnlySpan<char> TextSpan => _text.Span;
 
     /// <summary>
     /// Sets the text from <paramref name="text"/>, copied into a buffer the label keeps: texts that change often (money
@@ -50,34 +42,14 @@ public sealed class UILabel : UIGraphic
     /// </summary>
     public void SetText(ReadOnlySpan<char> text)
     {
-        if (TextSpan.SequenceEqual(text))
+        if (_text.Set(text))
         {
-            return;
+            TextChanged();
         }
-
-        if (_buffer is null || _buffer.Length < text.Length)
-        {
-            _buffer = new char[int.Max(MinimumBufferLength, text.Length * 2)];
-        }
-
-        text.CopyTo(_buffer);
-        _bufferLength = text.Length;
-        _text = null;
-        TextChanged();
     }
 
     /// <summary>Makes room for texts of up to <paramref name="characters"/> set through <see cref="SetText"/>, so even the first of them allocates nothing.</summary>
-    public void ReserveText(int characters)
-    {
-        if (_buffer is not null && _buffer.Length >= characters)
-        {
-            return;
-        }
-
-        var buffer = new char[int.Max(characters, _bufferLength)];
-        _buffer?.AsSpan(0, _bufferLength).CopyTo(buffer);
-        _buffer = buffer;
-    }
+    public void ReserveText(int characters) => _text.Reserve(characters);
 
     /// <summary>The font size in canvas units.</summary>
     public float FontSize

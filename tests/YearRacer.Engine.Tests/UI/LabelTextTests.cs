@@ -1,3 +1,4 @@
+using YearRacer.Engine.Rendering;
 using YearRacer.Engine.UI;
 
 namespace YearRacer.Engine.Tests.UI;
@@ -65,6 +66,22 @@ public sealed class LabelTextTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal("1099", label.Text);
+    }
+
+    [Fact]
+    public void A_world_label_takes_its_text_from_characters_too()
+    {
+        var label = new WorldLabel { Text = "1900" };
+        label.ReserveText(8);
+        Span<char> text = stackalloc char[8];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        1905.TryFormat(text, out int written);
+        label.SetText(text[..written]);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("1905", label.Text);
     }
 
     private static void Set(UILabel label, string text, bool asCharacters)
