@@ -16,19 +16,19 @@ public class LevelPlayAllocationTests
 {
     private const int MaxFramesPerRun = 60 * 120;
 
-    // What these levels still make in play: a car model change builds the new model (about 24 KB), and a few tween
-    // completion actions and contacts (year gates, the shooter) make small objects.
-    private const string StillAllocates = "Car model changes, some tween completions and contacts still allocate in play.";
+    // What the levels with year gates still make in play: a car model change builds the new model (about 24 KB), and
+    // some of them make a few small objects after a year upgrade or a model change.
+    private const string StillAllocates = "A car model change builds the new model's objects in play.";
 
     [Theory]
     [InlineData("01-warm-up.json")]
-    [InlineData("02-long-straight.json", Skip = StillAllocates)]
-    [InlineData("03-dusk-run.json", Skip = StillAllocates)]
+    [InlineData("02-long-straight.json")]
+    [InlineData("03-dusk-run.json")]
     [InlineData("04-barricade-alley.json")]
     [InlineData("05-gauntlet.json")]
     [InlineData("06-drift-canyon.json")]
     [InlineData("07-year-lane.json", Skip = StillAllocates)]
-    [InlineData("08-ambush-road.json", Skip = StillAllocates)]
+    [InlineData("08-ambush-road.json")]
     [InlineData("09-rust-and-chrome.json", Skip = StillAllocates)]
     [InlineData("10-grand-tour.json", Skip = StillAllocates)]
     [InlineData("11-scrapyard-sprint.json", Skip = StillAllocates)]
