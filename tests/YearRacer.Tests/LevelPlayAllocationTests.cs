@@ -12,6 +12,7 @@ namespace YearRacer.Tests;
 /// again): once a first run has made what a run makes only once (pools, lists, label buffers), no frame between two
 /// level loads allocates, from the loading screen through the menu, the taps, the whole run and the finish screen.
 /// </summary>
+[Collection(nameof(LevelPlayAllocationTests))]
 public class LevelPlayAllocationTests
 {
     private const int MaxFramesPerRun = 60 * 120;
