@@ -6,8 +6,11 @@ namespace YearRacer.Engine.Core;
 /// </summary>
 internal sealed class PhaseList<THook> where THook : class
 {
+    // Room for a busy level's components from the start: pooled objects (projectiles) start one by one during play,
+    // and a list that grew then would allocate in the middle of a run.
+    private const int InitialRoom = 256;
     private static readonly Predicate<Entry> IsDead = entry => entry.Component.Destroyed;
-    private readonly List<Entry> _entries = [];
+    private readonly List<Entry> _entries = new(InitialRoom);
 
     public int Count => _entries.Count;
 

@@ -99,4 +99,10 @@ public sealed partial class Transform
     internal void DetachChild(Transform child) => _children?.Remove(child);
 
     private static float Divide(float value, float by) => by == 0f ? value : value / by;
+
+    /// <summary>
+    /// Makes room for <paramref name="count"/> children, for an object that children join in play (a drift path the car
+    /// rides), so the first of them to join allocates nothing.
+    /// </summary>
+    public void ReserveChildren(int count) => (_children ??= new List<Transform>(count)).EnsureCapacity(count);
 }

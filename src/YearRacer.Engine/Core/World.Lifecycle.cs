@@ -2,8 +2,11 @@ namespace YearRacer.Engine.Core;
 
 public sealed partial class World
 {
-    private readonly List<Component> _pendingCreation = [];
-    private readonly List<Component> _startQueue = [];
+    // Room for a busy frame from the start: a volley of pooled projectiles first shown in play queues its starts here,
+    // and a queue that grew then would allocate in the middle of a run.
+    private const int QueueRoom = 256;
+    private readonly List<Component> _pendingCreation = new(QueueRoom);
+    private readonly List<Component> _startQueue = new(QueueRoom);
     private int _creationBatchDepth;
 
     /// <summary>

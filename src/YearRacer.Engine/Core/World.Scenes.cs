@@ -27,10 +27,20 @@ public sealed partial class World
         _pendingSceneIndex = index;
     }
 
+    /// <summary>
+    /// Scene loads and the loads the game notes itself (<see cref="NoteLoad"/>) so far: hosts tell a frame that loads
+    /// from the frames of play between loads, which are to allocate nothing.
+    /// </summary>
+    public int Loads { get; private set; }
+
+    /// <summary>Counts a load that builds into the running scene (a level replacing the previous one).</summary>
+    public void NoteLoad() => Loads++;
+
     /// <summary>Builds the scene at <paramref name="index"/> now (used by hosts for the first scene), as the current world of the calling thread.</summary>
     public void LoadSceneNow(int index)
     {
         MakeCurrent();
+        Loads++;
         foreach (var sceneObject in _objects)
         {
             if (sceneObject.Transform.Parent is null)

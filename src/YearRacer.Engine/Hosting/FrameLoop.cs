@@ -35,9 +35,10 @@ public sealed class FrameLoop(World world)
     public void RunFrame(IFrameHost host)
     {
         float realDeltaSeconds = host.BeginFrame();
+        int loads = World.Loads;
         Stats.BeginFrame();
         World.Tick(realDeltaSeconds);
         host.EndFrame();
-        Stats.EndFrame();
+        Stats.EndFrame(loaded: World.Loads != loads);
     }
 }

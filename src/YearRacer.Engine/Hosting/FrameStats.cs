@@ -23,6 +23,7 @@ public sealed class FrameStats
     private int _steadyFrames;
     private long _steadyBytes;
     private int _allocatingFrames;
+    private bool _previousFrameLoaded;
     private long _drawCalls;
 
     /// <summary>A frame longer than this missed a 60 Hz display's refresh by more than the usual jitter.</summary>
@@ -44,8 +45,8 @@ public sealed class FrameStats
         _frameStartBytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    /// <summary>Call after a frame.</summary>
-    public void EndFrame()
+    /// <summary>Call after a frame; <paramref name="loaded"/> when it loaded a scene or a level (see <see cref="AllocatingFrames"/>).</summary>
+    public void EndFrame(bool loaded = false)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread() - _frameStartBytes;
         float milliseconds = (float)Stopwatch.GetElapsedTime(_frameStartTicks).TotalMilliseconds;
@@ -57,9 +58,12 @@ public sealed class FrameStats
             _recentSteadyBytes[_steadyFrames % Window] = bytes;
             _steadyFrames++;
             _steadyBytes += bytes;
-            _allocatingFrames += bytes > 0 ? 1 : 0;
+            // A load builds objects, and what it built starts in the frame after; neither is a frame of play.
+            _allocatingFrames += bytes > 0 && !loaded && !_previousFrameLoaded ? 1 : 0;
             SlowFrames += milliseconds > SlowFrameMilliseconds ? 1 : 0;
         }
+
+        _previousFrameLoaded = loaded;
     }
 
     /// <summary>Mean frame time in milliseconds.</summary>
@@ -104,7 +108,7 @@ public sealed class FrameStats
     /// <summary>Frames after the warm-up that took longer than <see cref="SlowFrameMilliseconds"/>.</summary>
     public int SlowFrames { get; private set; }
 
-    /// <summary>Frames after the warm-up that allocated anything at all.</summary>
+    /// <summary>Frames after the warm-up that allocated anything at all, leaving out each frame that loaded a scene or a level and the frame after it.</summary>
     public int AllocatingFrames => _allocatingFrames;
 
     private static Span<T> Sorted<T>(T[] recent, T[] scratch, int count)

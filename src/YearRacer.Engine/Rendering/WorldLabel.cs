@@ -1,5 +1,6 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
+using YearRacer.Engine.UI;
 
 namespace YearRacer.Engine.Rendering;
 
@@ -9,8 +10,23 @@ namespace YearRacer.Engine.Rendering;
 /// </summary>
 public sealed class WorldLabel : RegisteredComponent, IColorTarget, IAlphaTarget
 {
+    private LabelText _text;
+
     /// <summary>The text; line breaks start new lines.</summary>
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => _text.String;
+        set => _text.Set(value ?? string.Empty);
+    }
+
+    /// <summary>The text's characters, without making a string of them.</summary>
+    public ReadOnlySpan<char> TextSpan => _text.Span;
+
+    /// <summary>Sets the text from <paramref name="text"/>, copied into a buffer the label keeps (see <see cref="UILabel.SetText"/>).</summary>
+    public void SetText(ReadOnlySpan<char> text) => _text.Set(text);
+
+    /// <summary>Makes room for texts of up to <paramref name="characters"/> set through <see cref="SetText"/>, so even the first of them allocates nothing.</summary>
+    public void ReserveText(int characters) => _text.Reserve(characters);
 
     /// <summary>Height of a line in world units.</summary>
     public float Size { get; set; } = 1f;

@@ -23,6 +23,14 @@ public static class RoutineExtensions
     /// <summary>Awaits <paramref name="seconds"/> of real time; never resumes if <paramref name="owner"/> is gone by then.</summary>
     public static DelayAwaitable WaitRealSecondsAsync(this Component owner, float seconds) => new(owner, WaitKind.RealSeconds, seconds);
 
+    /// <summary>
+    /// Runs <paramref name="action"/> on <paramref name="owner"/> after <paramref name="seconds"/> of real time, when and
+    /// only if the code after an awaited <see cref="WaitRealSecondsAsync"/> would run; a static action makes the wait
+    /// allocate nothing, where an async method makes its state each time it is called.
+    /// </summary>
+    public static void AfterRealSeconds(this Component owner, float seconds, Action<Component> action) =>
+        owner.World.Routines().ScheduleResume(owner, WaitKind.RealSeconds, seconds, action);
+
     /// <summary>Awaits the next frame; never resumes if <paramref name="owner"/> is gone by then.</summary>
     public static DelayAwaitable NextFrameAsync(this Component owner) => new(owner, WaitKind.Frame, 0f);
 }

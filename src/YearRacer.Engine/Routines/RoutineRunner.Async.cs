@@ -6,17 +6,20 @@ namespace YearRacer.Engine.Routines;
 public sealed partial class RoutineRunner
 {
     /// <summary>Runs <paramref name="continuation"/> in the routine pass once the wait is over, unless the owner stopped running.</summary>
-    internal void ScheduleResume(Component owner, WaitKind kind, float seconds, Action continuation)
+    internal void ScheduleResume(Component owner, WaitKind kind, float seconds, Action continuation) =>
+        Schedule(new PendingResume { Owner = owner, Continuation = continuation }, kind, seconds);
+
+    /// <summary>Runs <paramref name="action"/> on the owner in the routine pass once the wait is over, unless the owner stopped running.</summary>
+    internal void ScheduleResume(Component owner, WaitKind kind, float seconds, Action<Component> action) =>
+        Schedule(new PendingResume { Owner = owner, OwnerAction = action }, kind, seconds);
+
+    private void Schedule(PendingResume pending, WaitKind kind, float seconds)
     {
         var time = World.Time;
-        _pending.Add(new PendingResume
-        {
-            Owner = owner,
-            Continuation = continuation,
-            Kind = kind,
-            ResumeAt = kind == WaitKind.RealSeconds ? time.RealTime + seconds : time.Time + seconds,
-            ResumeFrame = time.FrameCount + 1,
-        });
+        pending.Kind = kind;
+        pending.ResumeAt = kind == WaitKind.RealSeconds ? time.RealTime + seconds : time.Time + seconds;
+        pending.ResumeFrame = time.FrameCount + 1;
+        _pending.Add(pending);
     }
 
     private void ResumePending(GameTime time)
@@ -38,7 +41,7 @@ public sealed partial class RoutineRunner
             else if (IsOver(pending.Kind, pending.ResumeAt, pending.ResumeFrame, null, time))
             {
                 MarkDone(i);
-                pending.Continuation();
+                pending.Resume();
             }
         }
 

@@ -41,6 +41,9 @@ internal sealed partial class TweenCore
     /// <summary>Adds empty time at the end.</summary>
     internal void AppendInterval(double seconds) => _sequenceDuration += Math.Max(0.0, seconds);
 
+    /// <summary>Makes room for <paramref name="count"/> timeline items, so a sequence built from the pool allocates nothing.</summary>
+    internal void ReserveEntries(int count) => (_entries ??= new List<SequenceEntry>(count)).EnsureCapacity(count);
+
     private void AddEntry(SequenceEntry entry)
     {
         _entries ??= [];

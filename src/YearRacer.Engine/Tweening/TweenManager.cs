@@ -10,6 +10,8 @@ namespace YearRacer.Engine.Tweening;
 /// </summary>
 public sealed partial class TweenManager : IFrameSystem
 {
+    // Timeline items a prepared sequence has room for (the game's longest has four).
+    private const int SequenceEntryRoom = 8;
     private readonly List<TweenCore> _running = [];
     private readonly Stack<TweenCore> _freeTweens = new();
     private readonly Stack<TweenCore> _freeSequences = new();
@@ -50,7 +52,7 @@ public sealed partial class TweenManager : IFrameSystem
     public void Initialise(Ease defaultEase = Ease.OutQuad) =>
         DefaultEase = defaultEase == Ease.Default ? Ease.OutQuad : defaultEase;
 
-    /// <summary>Prepares room for this many tweens and sequences, so starting them allocates nothing; more still work.</summary>
+    /// <summary>Prepares room for this many tweens and sequences (and their timelines), so starting them allocates nothing; more still work.</summary>
     public void SetCapacity(int tweens, int sequences)
     {
         for (; _tweensCreated < tweens; _tweensCreated++)
@@ -60,7 +62,9 @@ public sealed partial class TweenManager : IFrameSystem
 
         for (; _sequencesCreated < sequences; _sequencesCreated++)
         {
-            _freeSequences.Push(new TweenCore(this));
+            var sequence = new TweenCore(this);
+            sequence.ReserveEntries(SequenceEntryRoom);
+            _freeSequences.Push(sequence);
         }
 
         _running.EnsureCapacity(tweens + sequences);

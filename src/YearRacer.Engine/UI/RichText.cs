@@ -7,14 +7,14 @@ namespace YearRacer.Engine.UI;
 public static class RichText
 {
     /// <summary>Replaces the contents of <paramref name="runs"/> with the runs of <paramref name="text"/>.</summary>
-    public static void Parse(string text, List<TextRun> runs)
+    public static void Parse(ReadOnlySpan<char> text, List<TextRun> runs)
     {
         runs.Clear();
         int runStart = 0;
         int i = 0;
         while (i < text.Length)
         {
-            if (text[i] == '<' && TryReadSpriteTag(text.AsSpan(i), out int index, out int tagLength))
+            if (text[i] == '<' && TryReadSpriteTag(text[i..], out int index, out int tagLength))
             {
                 if (i > runStart)
                 {

@@ -28,7 +28,7 @@ public sealed class TextLayout
     public float FontSize { get; private set; }
 
     /// <summary>Lays out <paramref name="runs"/> of <paramref name="text"/>; <paramref name="maxWidth"/> applies when <paramref name="wrap"/>.</summary>
-    public void Build(string text, IReadOnlyList<TextRun> runs, ITextMeasure measure, float fontSize, bool bold, float lineSpacing, bool wrap, float maxWidth)
+    public void Build(ReadOnlySpan<char> text, IReadOnlyList<TextRun> runs, ITextMeasure measure, float fontSize, bool bold, float lineSpacing, bool wrap, float maxWidth)
     {
         _pieces.Clear();
         _lineWidths.Clear();
@@ -52,8 +52,9 @@ public sealed class TextLayout
     }
 
     /// <summary>Walks words and spaces, growing the current piece while words stay on one line.</summary>
-    private struct LineState(TextLayout layout, string text, ITextMeasure measure, float fontSize, bool bold, float maxWidth)
+    private ref struct LineState(TextLayout layout, ReadOnlySpan<char> text, ITextMeasure measure, float fontSize, bool bold, float maxWidth)
     {
+        private readonly ReadOnlySpan<char> _text = text;
         private readonly float _spaceWidth = measure.MeasureWidth(" ", fontSize, bold);
         private int _line;
         private float _x;
@@ -79,7 +80,7 @@ public sealed class TextLayout
             int i = start;
             while (i < end)
             {
-                char c = text[i];
+                char c = _text[i];
                 if (c == '\n')
                 {
                     EndLine();
@@ -97,7 +98,7 @@ public sealed class TextLayout
                 else
                 {
                     int wordEnd = i;
-                    while (wordEnd < end && text[wordEnd] != ' ' && text[wordEnd] != '\n')
+                    while (wordEnd < end && _text[wordEnd] != ' ' && _text[wordEnd] != '\n')
                     {
                         wordEnd++;
                     }
@@ -121,7 +122,7 @@ public sealed class TextLayout
 
         private void PlaceWord(int start, int end)
         {
-            float width = measure.MeasureWidth(text.AsSpan(start, end - start), fontSize, bold);
+            float width = measure.MeasureWidth(_text[start..end], fontSize, bold);
             BreakIfNeeded(width);
             if (_pieceStart < 0)
             {
@@ -132,7 +133,7 @@ public sealed class TextLayout
             {
                 // The word joins the piece together with the spaces before it; measure the joined span as one.
                 _x = _pieceX;
-                width = measure.MeasureWidth(text.AsSpan(_pieceStart, end - _pieceStart), fontSize, bold);
+                width = measure.MeasureWidth(_text[_pieceStart..end], fontSize, bold);
             }
 
             _pieceEnd = end;

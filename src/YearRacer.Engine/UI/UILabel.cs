@@ -11,7 +11,7 @@ public sealed class UILabel : UIGraphic
 {
     private readonly List<TextRun> _runs = [];
     private readonly TextLayout _layout = new();
-    private string _text = string.Empty;
+    private LabelText _text;
     private int _version;
     private int _layoutVersion = -1;
     private float _layoutWidth = float.NaN;
@@ -23,20 +23,33 @@ public sealed class UILabel : UIGraphic
     /// <summary>The text, with inline sprite tags.</summary>
     public string Text
     {
-        get => _text;
+        get => _text.String;
         set
         {
-            value ??= string.Empty;
-            if (string.Equals(_text, value, StringComparison.Ordinal))
+            if (_text.Set(value ?? string.Empty))
             {
-                return;
+                TextChanged();
             }
-
-            _text = value;
-            RichText.Parse(_text, _runs);
-            _version++;
         }
     }
+
+    /// <summary>The text's characters, without making a string of them.</summary>
+    public ReadOnlySpan<char> TextSpan => _text.Span;
+
+    /// <summary>
+    /// Sets the text from <paramref name="text"/>, copied into a buffer the label keeps: texts that change often (money
+    /// counters) then make no string, unless someone reads <see cref="Text"/>.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (_text.Set(text))
+        {
+            TextChanged();
+        }
+    }
+
+    /// <summary>Makes room for texts of up to <paramref name="characters"/> set through <see cref="SetText"/>, so even the first of them allocates nothing.</summary>
+    public void ReserveText(int characters) => _text.Reserve(characters);
 
     /// <summary>The font size in canvas units.</summary>
     public float FontSize
@@ -103,12 +116,18 @@ public sealed class UILabel : UIGraphic
         float width = Rect?.Size.X ?? 0f;
         if (_layoutVersion != _version || _layoutWidth != width || !ReferenceEquals(_layoutMeasure, measure))
         {
-            _layout.Build(_text, _runs, measure, FontSize, Bold, LineSpacing, WordWrap, width);
+            _layout.Build(TextSpan, _runs, measure, FontSize, Bold, LineSpacing, WordWrap, width);
             _layoutVersion = _version;
             _layoutWidth = width;
             _layoutMeasure = measure;
         }
 
         return _layout;
+    }
+
+    private void TextChanged()
+    {
+        RichText.Parse(TextSpan, _runs);
+        _version++;
     }
 }

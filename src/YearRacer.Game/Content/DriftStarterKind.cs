@@ -45,5 +45,7 @@ public static class DriftStarterKind
         var follower = frame.World.CreateObject("DriftPath", frame.Transform).AddComponent<PathFollower>();
         follower.Path = path;
         starter.AddComponent<DriftStarter>().followObj = follower.Transform;
+        // The car joins the path in play; its place among the children is made now.
+        follower.Transform.ReserveChildren(1);
     }
 }

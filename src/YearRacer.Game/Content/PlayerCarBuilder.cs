@@ -72,6 +72,8 @@ public static class PlayerCarBuilder
         var popup = car.World.CreateObject("YearPopup", anchor.Transform);
         indicator.scorePopupText = popup.AddComponent<WorldLabel>();
         indicator.scorePopupText.Size = 0.7f;
+        // Room for the change now, so the first popup in play allocates nothing.
+        indicator.scorePopupText.ReserveText(16);
         popup.SetActive(false);
         return indicator;
     }

@@ -75,6 +75,8 @@ internal static class YearGateLooks
         bar.Transform.LocalPosition = new Vector3(0f, 0f, -0.06f);
         var fill = bar.AddComponent<BlendShapeRenderer>();
         fill.Mesh = FillMesh;
+        // Makes room for the fill weight now, so the door's first fill in play allocates nothing.
+        fill.SetBlendShapeWeight(0, 0f);
         fill.SetMaterials(Gold);
 
         door.openLook = TrackLooks.AddBox(doorObject, "Door Open", new Vector3(DoorWidth, DoorHeight, 0.04f), new Vector3(0f, DoorHeight / 2f, -0.16f), Glow);

@@ -84,6 +84,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     public void LoadLevel(int level)
     {
         UnLoadLevel();
+        World.NoteLoad();
         var levelData = ChooseLevel(level);
         CurrentLevelData = levelData;
         CurrentLevelObject = levelData.LevelTemplate.Instantiate(World);

@@ -2,6 +2,7 @@ using System.Globalization;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Rendering;
 using YearRacer.Engine.Routines;
+using YearRacer.Engine.UI;
 
 namespace YearRacer.Game.Foundation;
 
@@ -14,15 +15,19 @@ public static class FunctionHelpers
     /// <summary>The one formatter for money amounts on screen.</summary>
     public static string ToMoney(float value) => AbbreviateNumber(value);
 
-    /// <summary><paramref name="caption"/> followed by the money amount, made as one text.</summary>
-    public static string ToMoney(string caption, float value)
+    /// <summary>
+    /// Shows <paramref name="caption"/>, the money amount and <paramref name="suffix"/> on <paramref name="label"/>,
+    /// written into a stack buffer that the label copies: counters that change with every coin make no string.
+    /// </summary>
+    public static void ShowMoney(UILabel label, float value, string caption = "", string suffix = "")
     {
-        // Written into a stack buffer, so only the returned text is allocated.
         const int NumberRoom = 64;
-        Span<char> text = caption.Length <= NumberRoom ? stackalloc char[caption.Length + NumberRoom] : new char[caption.Length + NumberRoom];
+        int room = caption.Length + NumberRoom + suffix.Length;
+        Span<char> text = room <= 256 ? stackalloc char[room] : new char[room];
         caption.CopyTo(text);
-        int written = WriteAbbreviated(value, text[caption.Length..]);
-        return new string(text[..(caption.Length + written)]);
+        int written = caption.Length + WriteAbbreviated(value, text[caption.Length..]);
+        suffix.CopyTo(text[written..]);
+        label.SetText(text[..(written + suffix.Length)]);
     }
 
     /// <summary>

@@ -52,7 +52,10 @@ public sealed class PlayerYearIndicator : Component
         Tweens.CompleteAll(label);
         Tweens.CompleteAll(label.Transform);
         label.Alpha = 1f;
-        label.Text = increment.ToString(CultureInfo.CurrentCulture);
+        // Written into a stack buffer the label copies, so a year change in play makes no string.
+        Span<char> text = stackalloc char[16];
+        increment.TryFormat(text, out int written, default, CultureInfo.CurrentCulture);
+        label.SetText(text[..written]);
         label.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         label.SceneObject.SetActive(true);
         // A gain shows green and a loss red; measuring the change against the starting year would paint every gain red.
@@ -63,10 +66,12 @@ public sealed class PlayerYearIndicator : Component
 
     private void SetText(int value)
     {
-        // The year shown keeps its text, so the start of a run makes no string.
-        if (yearText is not null && (value != _year || yearText.Text.Length == 0))
+        // The year shown keeps its text, and a new one is copied into the label's buffer: neither makes a string.
+        if (yearText is not null && (value != _year || yearText.TextSpan.IsEmpty))
         {
-            yearText.Text = value.ToString(CultureInfo.InvariantCulture);
+            Span<char> text = stackalloc char[16];
+            value.TryFormat(text, out int written, default, CultureInfo.InvariantCulture);
+            yearText.SetText(text[..written]);
         }
     }
 }

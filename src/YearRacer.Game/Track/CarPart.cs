@@ -112,7 +112,7 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
         else
         {
             partsNumber = maxParts;
-            _ = CollectedWithAnim();
+            CollectedWithAnim();
         }
 
         UpdateText();
@@ -141,12 +141,11 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
         SlideToConveyor();
     }
 
-    private async RoutineTask CollectedWithAnim()
+    private void CollectedWithAnim()
     {
         _leaving = true;
         numberText?.SceneObject.SetActive(false);
-        await this.WaitRealSecondsAsync(PauseWhenFullSeconds);
-        SlideToConveyor();
+        this.AfterRealSeconds(PauseWhenFullSeconds, static part => ((CarPart)part).SlideToConveyor());
     }
 
     private void SlideToConveyor()

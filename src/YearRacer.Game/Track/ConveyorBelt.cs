@@ -7,8 +7,11 @@ namespace YearRacer.Game.Track;
 /// <summary>The level's one belt: every physics step it pushes the collected car parts forward along world z.</summary>
 public sealed class ConveyorBelt : Singleton<ConveyorBelt>, IPhysicsStep
 {
+    // Room for every part of a busy level, so a part arriving in play does not grow the list.
+    private const int PartRoom = 64;
+
     /// <summary>The parts riding the belt, in arrival order.</summary>
-    public List<Transform> carPartsToMove = [];
+    public List<Transform> carPartsToMove = new(PartRoom);
 
     private float _speed;
 

@@ -92,7 +92,7 @@ public sealed partial class MoneyPanel : UIPanel
         if (value != _shownMoney)
         {
             _shownMoney = value;
-            moneyText.Text = FunctionHelpers.ToMoney(value);
+            FunctionHelpers.ShowMoney(moneyText, value);
         }
     }
 

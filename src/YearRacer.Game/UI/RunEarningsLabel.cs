@@ -26,7 +26,7 @@ public sealed class RunEarningsLabel : Component, IFrameUpdate
         if (earned != _shown)
         {
             _shown = earned;
-            label.Text = FunctionHelpers.ToMoney(Caption, earned);
+            FunctionHelpers.ShowMoney(label, earned, Caption);
         }
     }
 }

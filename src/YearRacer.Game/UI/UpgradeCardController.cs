@@ -57,8 +57,11 @@ public sealed partial class UpgradeCardController : Component
     /// <summary>Rewrites the level and price lines from the saved level.</summary>
     public void UpdateData()
     {
-        levelText.Text = $"Level {UpgradeItem.Level}";
-        priceText.Text = FunctionHelpers.ToMoney(UpgradeItem.Price) + " <sprite=0>";
+        // Written into stack buffers the labels copy, so a purchase makes no strings.
+        Span<char> level = stackalloc char[32];
+        level.TryWrite($"Level {UpgradeItem.Level}", out int written);
+        levelText.SetText(level[..written]);
+        FunctionHelpers.ShowMoney(priceText, UpgradeItem.Price, suffix: " <sprite=0>");
     }
 
     /// <summary>Makes the card clickable or not; it stays visible either way.</summary>

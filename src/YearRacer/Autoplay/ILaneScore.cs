@@ -8,6 +8,9 @@ namespace YearRacer.Autoplay;
 /// </summary>
 internal interface ILaneScore
 {
+    /// <summary>Objects of one kind a score keeps room for from the start (the stress level has 300 enemies).</summary>
+    const int ObjectRoom = 512;
+
     /// <summary>Finds this kind's objects in a level that has just started; called once per run.</summary>
     void Collect(SceneObject level);
 

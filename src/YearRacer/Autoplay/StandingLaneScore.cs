@@ -10,8 +10,8 @@ namespace YearRacer.Autoplay;
 internal abstract class StandingLaneScore<T> : ILaneScore
     where T : Component
 {
-    /// <summary>The level's objects of this kind, in creation order.</summary>
-    protected List<T> Objects { get; } = [];
+    /// <summary>The level's objects of this kind, in creation order; room for a busy level, so a run's start allocates nothing.</summary>
+    protected List<T> Objects { get; } = new(ILaneScore.ObjectRoom);
 
     public void Collect(SceneObject level)
     {

@@ -14,7 +14,7 @@ internal abstract class TrackObjectLaneScore<T> : ILaneScore
     // An object the car is already overlapping still counts, so the car does not steer back into it.
     private const float Behind = 0.5f;
 
-    private readonly List<T> _objects = [];
+    private readonly List<T> _objects = new(ILaneScore.ObjectRoom);
 
     /// <summary>How far ahead objects of this kind matter.</summary>
     protected virtual float LookAhead => 30f;

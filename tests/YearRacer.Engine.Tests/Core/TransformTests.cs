@@ -7,6 +7,25 @@ namespace YearRacer.Engine.Tests.Core;
 
 public class TransformTests
 {
+    [Fact]
+    public void A_child_joining_and_leaving_a_parent_with_room_reserved_allocates_nothing()
+    {
+        var world = new World(1);
+        var path = world.CreateObject("path").Transform;
+        var car = world.CreateObject("car").Transform;
+        var road = world.CreateObject("road").Transform;
+        car.SetParent(road, keepWorldPlacement: true);
+        path.ReserveChildren(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        car.SetParent(path, keepWorldPlacement: true);
+        car.SetParent(road, keepWorldPlacement: true);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(road, car.Parent);
+        Assert.Equal(0, path.ChildCount);
+    }
+
     [Theory]
     // Roll first, then pitch, then yaw: the right axis rolls up, then pitches forward.
     [InlineData(90, 0, 90, 1, 0, 0, 0, 0, 1)]

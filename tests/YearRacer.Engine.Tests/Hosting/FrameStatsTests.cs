@@ -30,6 +30,27 @@ public class FrameStatsTests
     }
 
     [Fact]
+    public void A_frame_that_loads_and_the_frame_after_it_do_not_count_as_allocating_frames()
+    {
+        var stats = new FrameStats { WarmUpFrames = 0 };
+        var kept = new List<byte[]>(4);
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            stats.BeginFrame();
+            // Frame 3 loads a level and frame 4 starts what it built; frame 7 allocates in play.
+            if (frame is 3 or 4 or 7)
+            {
+                kept.Add(new byte[64]);
+            }
+
+            stats.EndFrame(loaded: frame == 3);
+        }
+
+        Assert.Equal(1, stats.AllocatingFrames);
+    }
+
+    [Fact]
     public void Draw_calls_are_averaged_over_the_frames_after_the_warm_up()
     {
         var stats = new FrameStats { WarmUpFrames = 4 };

@@ -42,6 +42,20 @@ internal sealed class RoutineOwner : Component, IFrameUpdate
         Log.Add("collected");
     }
 
+    /// <summary>The same wait as <see cref="CollectAfterRealDelay()"/>, as a delayed action, or awaited.</summary>
+    public void CollectAfterRealDelay(bool asAction)
+    {
+        if (asAction)
+        {
+            Log.Add("started");
+            this.AfterRealSeconds(0.5f, static owner => ((RoutineOwner)owner).Log.Add("collected"));
+        }
+        else
+        {
+            _ = CollectAfterRealDelay();
+        }
+    }
+
     public async RoutineTask ThrowAfterAFrame()
     {
         await this.NextFrameAsync();

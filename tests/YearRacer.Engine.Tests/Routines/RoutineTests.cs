@@ -101,11 +101,14 @@ public sealed class RoutineTests
         Assert.Equal(["started"], _owner.Log);
     }
 
-    [Fact]
-    public void An_awaited_real_time_delay_resumes_inside_the_loop_while_the_game_is_paused()
+    [Theory]
+    // awaited in an async method, or as a delayed action
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_awaited_real_time_delay_resumes_inside_the_loop_while_the_game_is_paused(bool asAction)
     {
         _world.Time.TimeScale = 0f;
-        _ = _owner.CollectAfterRealDelay();
+        _owner.CollectAfterRealDelay(asAction);
         Assert.Equal(["started"], _owner.Log);
 
         _host.StepSeconds(0.45);
@@ -114,10 +117,13 @@ public sealed class RoutineTests
         Assert.Equal(["started", "collected"], _owner.Log);
     }
 
-    [Fact]
-    public void An_awaited_delay_never_resumes_once_its_owner_is_destroyed()
+    [Theory]
+    // awaited in an async method, or as a delayed action
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_awaited_delay_never_resumes_once_its_owner_is_destroyed(bool asAction)
     {
-        _ = _owner.CollectAfterRealDelay();
+        _owner.CollectAfterRealDelay(asAction);
         _host.StepSeconds(0.25);
 
         _world.Destroy(_owner.SceneObject);

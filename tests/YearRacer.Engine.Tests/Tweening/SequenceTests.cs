@@ -6,6 +6,18 @@ namespace YearRacer.Engine.Tests.Tweening;
 public sealed class SequenceTests
 {
     [Fact]
+    public void A_sequence_from_the_prepared_pool_is_built_and_played_without_allocating()
+    {
+        // The same work once on another world first, so only what the sequence itself makes is left to count.
+        PlayRipple(new TweenScene());
+        var scene = new TweenScene();
+
+        long allocated = PlayRipple(scene);
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_ripple_sequence_with_callbacks_and_a_joined_tween()
     {
         // 0 s: show at scale 1 and alpha 1 | 0-0.2 s: fade to 0 beside a scale to 1.5 | 0.2 s: hide; then removed.
@@ -120,5 +132,22 @@ public sealed class SequenceTests
         Assert.Equal(new(1f, 2f, 0f), target.LocalPosition);
         Assert.Equal(["middle", "end", "complete"], calls);
         Assert.False(sequence.IsActive);
+    }
+
+    // A ripple as the cursor widget plays it: callbacks around a fade beside a scale, from a pool prepared for it.
+    private static long PlayRipple(TweenScene scene)
+    {
+        scene.Tweens.SetCapacity(tweens: 4, sequences: 2);
+        var image = scene.NewComponent<FakeImage>("ripple");
+        Action show = () => image.Alpha = 1f;
+        scene.StepFrames(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Tweens.Sequence()
+            .AppendCallback(show)
+            .Append(image.TweenAlpha(0f, 0.2f))
+            .Join(image.Transform.TweenScale(1.5f, 0.2f))
+            .AppendCallback(show);
+        scene.StepSeconds(0.3);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

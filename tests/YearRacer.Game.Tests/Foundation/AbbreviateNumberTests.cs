@@ -1,3 +1,4 @@
+using YearRacer.Engine.UI;
 using YearRacer.Game.Foundation;
 using YearRacer.Game.Tests.Support;
 
@@ -31,7 +32,9 @@ public class AbbreviateNumberTests
 
         Assert.Equal(expected, FunctionHelpers.AbbreviateNumber(number));
         Assert.Equal(expected, FunctionHelpers.ToMoney(number));
-        Assert.Equal("EARNED " + expected, FunctionHelpers.ToMoney("EARNED ", number));
+        var label = new UILabel();
+        FunctionHelpers.ShowMoney(label, number, "EARNED ", " <sprite=0>");
+        Assert.Equal("EARNED " + expected + " <sprite=0>", label.Text);
     }
 
     [Theory]

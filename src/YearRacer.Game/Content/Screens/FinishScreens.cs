@@ -33,6 +33,8 @@ internal static class FinishScreens
         var place = UiParts.Place(root, "Earnings", new Vector2(0.5f, height), Vector2.Zero, new Vector2(900f, 110f));
         var earnings = place.SceneObject.AddComponent<RunEarningsLabel>();
         earnings.label = UiParts.Label(place, RunEarningsLabel.Caption + "0", 70f, Palette.Text);
+        // The amount changes with every coin of a run's end: room for it now, so the first coin allocates nothing.
+        earnings.label.ReserveText(RunEarningsLabel.Caption.Length + 16);
     }
 
     private static void Headline(Transform root, string text, Color color)

@@ -17,6 +17,8 @@ internal static class HudScreens
         UiParts.Picture(coin, BuiltInSprites.Money, Palette.Text);
         var text = UiParts.Place(counter.Transform, "MoneyText", new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(260f, 80f));
         panel.moneyText = UiParts.Label(text, "0", 60f, Palette.Text);
+        // Room for the amount now, so the counter's first change in play allocates nothing.
+        panel.moneyText.ReserveText(16);
         panel.moneyTemplate = FlyingCoin;
         return panel;
     }
