@@ -172,8 +172,10 @@ public sealed class WindowHost(World world, WindowHostOptions options) : IFrameH
             flags |= ConfigFlags.VSyncHint;
         }
 
-        // The library crashes instead of failing when it finds no display server, so look before asking it.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        // The library crashes instead of failing when it cannot reach the display server (it speaks X11 only here), so
+        // reach it first and hold it until the window is open.
+        using var display = OperatingSystem.IsLinux() ? X11DisplayHold.Open() : null;
+        if (OperatingSystem.IsLinux() && display is null)
         {
             return false;
         }

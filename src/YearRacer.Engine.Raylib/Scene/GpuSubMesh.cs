@@ -25,20 +25,28 @@ internal sealed unsafe class GpuSubMesh : IDisposable
     public RaylibMesh Native { get; }
 
     /// <summary>Uploads sub-mesh <paramref name="subMeshIndex"/> of <paramref name="mesh"/>; null when it is empty or too large.</summary>
-    public static GpuSubMesh? Upload(Rendering.Mesh mesh, int subMeshIndex, bool dynamic)
+    public static GpuSubMesh? Upload(Rendering.Mesh mesh, int subMeshIndex, bool dynamic) => Upload(mesh, subMeshIndex, 1, dynamic);
+
+    /// <summary>
+    /// Uploads <paramref name="count"/> sub-meshes of <paramref name="mesh"/> from <paramref name="first"/> on as one
+    /// native mesh (they lie next to each other in the index list); null when they are empty or too large.
+    /// </summary>
+    public static GpuSubMesh? Upload(Rendering.Mesh mesh, int first, int count, bool dynamic)
     {
-        var range = mesh.SubMeshes[subMeshIndex];
-        if (range.IndexCount == 0)
+        int indexStart = mesh.SubMeshes[first].IndexStart;
+        var last = mesh.SubMeshes[first + count - 1];
+        int indexCount = last.IndexStart + last.IndexCount - indexStart;
+        if (indexCount == 0)
         {
             return null;
         }
 
         var local = new Dictionary<int, int>();
         var map = new List<int>();
-        var indices = new ushort[range.IndexCount];
-        for (int i = 0; i < range.IndexCount; i++)
+        var indices = new ushort[indexCount];
+        for (int i = 0; i < indexCount; i++)
         {
-            int source = mesh.Indices[range.IndexStart + i];
+            int source = mesh.Indices[indexStart + i];
             if (!local.TryGetValue(source, out int target))
             {
                 target = map.Count;
@@ -51,11 +59,11 @@ internal sealed unsafe class GpuSubMesh : IDisposable
 
         if (map.Count > ushort.MaxValue)
         {
-            Core.EngineLog.Error($"Mesh '{mesh.Name}' sub-mesh {subMeshIndex} has {map.Count} vertices; at most {ushort.MaxValue} can be drawn. It is skipped.");
+            Core.EngineLog.Error($"Mesh '{mesh.Name}' sub-mesh {(count == 1 ? $"{first}" : $"{first}-{first + count - 1}")} has {map.Count} vertices; at most {ushort.MaxValue} can be drawn. It is skipped.");
             return null;
         }
 
-        var native = new RaylibMesh(map.Count, range.IndexCount / 3);
+        var native = new RaylibMesh(map.Count, indexCount / 3);
         native.AllocVertices();
         native.AllocNormals();
         native.AllocTexCoords();

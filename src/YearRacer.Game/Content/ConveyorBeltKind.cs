@@ -24,7 +24,11 @@ public static class ConveyorBeltKind
     private static readonly Material Belt = new("Belt", Color.FromHex("#2b2d33"));
     private static readonly Material Rail = new("Belt rail", Color.FromHex("#f0b429"));
     private static readonly Material Roller = new("Belt roller", Color.FromHex("#8b9099"));
-    private static readonly Mesh RollerMesh = MeshBuilder.Cylinder(0.12f, BeltWidth, 10);
+    private const float RollerRadius = 0.12f;
+    private const int RollerSides = 10;
+
+    /// <summary>One roller as drawn: only the part of its surface that can be seen (see <see cref="RollerShell"/>).</summary>
+    internal static readonly Mesh RollerMesh = RollerShell();
     private static readonly Mesh FullRollerRow = RollerRow(RollersPerRow);
 
     public static TrackObjectKind Create() => new(Name, Name, ["length"], Read);
@@ -61,6 +65,23 @@ public static class ConveyorBeltKind
 
     // One roller every spacing from half a spacing on, short of the belt's end.
     private static int RollerCount(float length) => int.Max(0, (int)float.Ceiling((length - (RollerSpacing / 2f)) / RollerSpacing));
+
+    // The upper 6 of a 10-sided roller's sides, down to a little below its axis: the belt's top lies just under the
+    // axis and hides the rest, and the rails hide the ends, so the caps are left out too. A full roller has 40
+    // triangles, this one 12, and a long belt has hundreds of rollers: they were most of a frame's triangles.
+    private static Mesh RollerShell()
+    {
+        var writer = new MeshWriter();
+        const int shown = 6;
+        float half = BeltWidth / 2f;
+        writer.AddGrid(shown, 1, (column, row) =>
+        {
+            // Side 0 points up once the roller is laid across the belt; the shell runs from 3 sides before it to 3 after.
+            var ring = MeshWriter.Ring(1f, column - (shown / 2), RollerSides);
+            return ((ring * RollerRadius) + new Vector3(0f, row == 0 ? -half : half, 0f), ring);
+        });
+        return writer.ToMesh("Belt roller");
+    }
 
     // Rollers lying across the belt, the first at the row's origin and the others behind it along z.
     private static Mesh RollerRow(int count)

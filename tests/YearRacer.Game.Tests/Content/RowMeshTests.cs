@@ -1,5 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Rendering;
+using YearRacer.Game.Content;
 using YearRacer.Game.Flow;
 using YearRacer.Game.Tests.Support;
 
@@ -16,7 +17,7 @@ public class RowMeshTests
 
     public static TheoryData<string, int, float, float, float, int> Rows => new()
     {
-        { "Belt Rollers", MeshBuilder.Cylinder(0.12f, 1.5f, 10).VertexCount, 0.75f, 198.75f, 1.5f, 133 },
+        { "Belt Rollers", ConveyorBeltKind.RollerMesh.VertexCount, 0.75f, 198.75f, 1.5f, 133 },
         { "Lane Marks", MeshBuilder.Box(Vector3.One).VertexCount, 3f, 195f, 6f, 33 },
     };
 
