@@ -18,8 +18,9 @@ public class LevelPlayAllocationTests
     private const int MaxFramesPerRun = 60 * 120;
 
     // What the levels with year gates still make in play: a car model change builds the new model (about 24 KB), and
-    // some of them make a few small objects after a year upgrade or a model change.
-    private const string StillAllocates = "A car model change builds the new model's objects in play.";
+    // some of them make a few small objects after a year upgrade or a model change. The models' bodies are made at the
+    // level set-up, so no change costs more than the model's own objects.
+    private const string StillAllocates = "A car model change builds the new model's objects in play: 24-26 KB in CarShapeShift.ShapeShift (the template's objects, components and their lists).";
 
     [Theory]
     [InlineData("01-warm-up.json")]

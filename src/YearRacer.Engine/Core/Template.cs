@@ -4,12 +4,16 @@ namespace YearRacer.Engine.Core;
 
 /// <summary>
 /// A named recipe that builds a fresh object tree. A copy is made by running the recipe on a new root object; the
-/// creation hooks of the whole tree run after the recipe, so they see every part of it.
+/// creation hooks of the whole tree run after the recipe, so they see every part of it. A recipe may also have a
+/// preparing step that makes ahead what its first copy would make once and share with later copies.
 /// </summary>
-public sealed class Template(string name, Action<SceneObject> build)
+public sealed class Template(string name, Action<SceneObject> build, Action? prepare = null)
 {
     /// <summary>The template's name (also the root object's name).</summary>
     public string Name { get; } = name;
+
+    /// <summary>Makes the shared pieces now (at a load), so that a first copy built in play makes only its own objects.</summary>
+    public void Prepare() => prepare?.Invoke();
 
     /// <summary>Builds a copy at the world origin, at the root.</summary>
     public SceneObject Instantiate(World world) => Instantiate(world, Vector3.Zero, Quaternion.Identity, null);

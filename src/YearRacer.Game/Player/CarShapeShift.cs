@@ -39,6 +39,12 @@ public sealed class CarShapeShift : Component
         controller.OnShapeShift += ShapeShift;
         controller.OnYearChange += CheckShapeShift;
         carYearList = GameManager.Instance!.gameConfigs.carYearList;
+        // Every model the year may reach has its body made now, so a first change to it in play builds only its objects.
+        foreach (var model in carYearList)
+        {
+            model.car?.Prepare();
+        }
+
         _myTransform = Transform;
         // A bought starting year shows its own model from the start, not the first one until the first year change.
         StepToYear(controller.year);

@@ -13,11 +13,11 @@ internal static class CarModelBuilder
     private static readonly Mesh BarrelMesh = MeshBuilder.Cylinder(0.08f, 0.6f, 10);
     private static readonly Material BarrelPaint = new("Barrel", Color.FromHex("#3a3d44"));
 
-    /// <summary>The template of a car with <paramref name="look"/>; its body's pieces are made at its first build.</summary>
+    /// <summary>The template of a car with <paramref name="look"/>; its body's pieces are made when it is prepared or first built.</summary>
     public static Template Template(CarLook look)
     {
         var body = new Lazy<CarBodyPart[]>(() => look.Silhouette(look));
-        return new(look.Id, root => Build(root, look, body.Value));
+        return new(look.Id, root => Build(root, look, body.Value), () => _ = body.Value);
     }
 
     private static void Build(SceneObject root, CarLook look, CarBodyPart[] body)
