@@ -3,6 +3,7 @@ using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Physics;
 using YearRacer.Engine.Rendering;
+using YearRacer.Game.Content.Props;
 using YearRacer.Game.Foundation;
 using YearRacer.Game.Track;
 
@@ -19,14 +20,16 @@ public static class StatGateBuilder
     private static readonly Material HurtsMaterial = new("Gate hurts", new Color(1f, 0.3f, 0.25f)) { Unlit = true };
     private static readonly BurstLook PassLook = new(40, 0.7f, 3f, 7f, 180f, 0.35f, 0.05f, "#fff6a8", "#7dffb0");
     private static readonly BurstLook SmokeLook = new(10, 0.5f, 1f, 2.5f, 60f, 0.4f, 0.7f, "#b9b2a6", "#6d665c");
-    private static readonly Mesh HelpsMesh = Strokes(
+    private static readonly MergedPieces HelpsLook = Strokes(
         "Helps mark",
+        HelpsMaterial,
         (new Vector3(0.18f, 0.6f, 0.12f), new Vector3(0f, -0.12f, 0f), 0f),
         (new Vector3(0.18f, 0.5f, 0.12f), new Vector3(-0.14f, 0.12f, 0f), -45f),
         (new Vector3(0.18f, 0.5f, 0.12f), new Vector3(0.14f, 0.12f, 0f), 45f));
 
-    private static readonly Mesh HurtsMesh = Strokes(
+    private static readonly MergedPieces HurtsLook = Strokes(
         "Hurts mark",
+        HurtsMaterial,
         (new Vector3(0.16f, 0.7f, 0.12f), Vector3.Zero, 45f),
         (new Vector3(0.16f, 0.7f, 0.12f), Vector3.Zero, -45f),
         (new Vector3(0.8f, 0.1f, 0.12f), new Vector3(0f, -0.42f, 0f), 0f),
@@ -89,28 +92,22 @@ public static class StatGateBuilder
     }
 
     // A chevron on a shaft, pointing up.
-    private static SceneObject HelpsMark(SceneObject gate) => Mark(gate, "HelpsMark", HelpsMesh, HelpsMaterial);
+    private static SceneObject HelpsMark(SceneObject gate) => Mark(gate, "HelpsMark", HelpsLook);
 
     // A cross in a broken ring: a warning sign, not an arrow.
-    private static SceneObject HurtsMark(SceneObject gate) => Mark(gate, "HurtsMark", HurtsMesh, HurtsMaterial);
+    private static SceneObject HurtsMark(SceneObject gate) => Mark(gate, "HurtsMark", HurtsLook);
 
-    private static SceneObject Mark(SceneObject gate, string name, Mesh mesh, Material material)
+    private static SceneObject Mark(SceneObject gate, string name, MergedPieces look)
     {
         var mark = gate.World.CreateObject(name, gate.Transform);
         mark.Transform.LocalPosition = new Vector3(0f, GateModel.Height + 0.6f, 0f);
-        var renderer = mark.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.SetMaterials(material);
+        look.ShowOn(mark);
         return mark;
     }
 
     // The strokes of a mark in one mesh of one sub-mesh, made once and shared by every gate.
-    private static Mesh Strokes(string name, params (Vector3 Size, Vector3 Center, float Roll)[] strokes)
-    {
-        var mesh = MeshBuilder.Combine(name, [.. strokes.Select(stroke => new MeshPart(
+    private static MergedPieces Strokes(string name, Material material, params (Vector3 Size, Vector3 Center, float Roll)[] strokes) =>
+        MergedPieces.Of(name, [.. strokes.Select(stroke => (new MeshPart(
             TrackLooks.UnitBox,
-            Matrix4x4.CreateScale(stroke.Size) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0f, 0f, stroke.Roll)) * Matrix4x4.CreateTranslation(stroke.Center)))]);
-        mesh.SetSubMeshIndexCounts(mesh.Indices.Length);
-        return mesh;
-    }
+            Matrix4x4.CreateScale(stroke.Size) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0f, 0f, stroke.Roll)) * Matrix4x4.CreateTranslation(stroke.Center)), material))]);
 }
