@@ -56,23 +56,14 @@ internal sealed class AnimatorChannel(AnimatedProperty property, Transform targe
         switch (Property)
         {
             case AnimatedProperty.LocalPosition:
-                var position = Vector3.Lerp(Kept, value, weight);
-                if (position != Target.LocalPosition)
-                {
-                    Target.LocalPosition = position;
-                }
-
+                // The transform itself ignores a placement it already holds, as the renderer does a weight.
+                Target.LocalPosition = Vector3.Lerp(Kept, value, weight);
                 break;
             case AnimatedProperty.LocalEulerAngles:
                 WriteRotation(value, weight);
                 break;
             case AnimatedProperty.LocalScale:
-                var scale = Vector3.Lerp(Kept, value, weight);
-                if (scale != Target.LocalScale)
-                {
-                    Target.LocalScale = scale;
-                }
-
+                Target.LocalScale = Vector3.Lerp(Kept, value, weight);
                 break;
             default:
                 // The renderer itself ignores a weight it already holds.
