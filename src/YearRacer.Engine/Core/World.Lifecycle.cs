@@ -48,6 +48,12 @@ public sealed partial class World
 
         component.SceneObject = owner;
         component.Sequence = ++_sequence;
+        // Room for two at the first: most objects have one or two components, and a list's own first room is four.
+        if (owner.Components.Capacity == 0)
+        {
+            owner.Components.Capacity = 2;
+        }
+
         owner.Components.Add(component);
         _components.Add(component);
         if (owner.ActiveInHierarchy)
