@@ -8,7 +8,8 @@ public sealed partial class SceneObject
 {
     private bool _activeSelf = true;
 
-    internal readonly List<Component> Components = [];
+    // Not read-only: it is a value that changes in place.
+    internal ComponentList Components;
     internal long Sequence;
     internal bool Destroyed;
     internal bool DestroyQueued;

@@ -48,12 +48,6 @@ public sealed partial class World
 
         component.SceneObject = owner;
         component.Sequence = ++_sequence;
-        // Room for two at the first: most objects have one or two components, and a list's own first room is four.
-        if (owner.Components.Capacity == 0)
-        {
-            owner.Components.Capacity = 2;
-        }
-
         owner.Components.Add(component);
         _components.Add(component);
         if (owner.ActiveInHierarchy)
@@ -92,11 +86,10 @@ public sealed partial class World
         }
 
         sceneObject.ActiveInHierarchy = active;
-        // Components are walked by index: a hook may add components to this very object.
-        var components = sceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        // Components are walked by index through the object: a hook may add components to this very object.
+        for (int i = 0; i < sceneObject.Components.Count; i++)
         {
-            var component = components[i];
+            var component = sceneObject.Components[i];
             if (component.Destroyed)
             {
                 continue;
