@@ -15,7 +15,7 @@ public sealed partial class Transform
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
-    private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    private AffineMatrix _localToWorld = AffineMatrix.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
     private int _worldVersion;
@@ -131,7 +131,7 @@ public sealed partial class Transform
         get
         {
             Refresh();
-            return _localToWorld;
+            return _localToWorld.ToMatrix();
         }
     }
 
@@ -279,12 +279,12 @@ public sealed partial class Transform
         var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
         if (Parent is null)
         {
-            _localToWorld = local;
+            _localToWorld = new AffineMatrix(local);
             _worldRotation = _localRotation;
         }
         else
         {
-            _localToWorld = local * Parent.LocalToWorld;
+            _localToWorld = new AffineMatrix(local * Parent.LocalToWorld);
             _worldRotation = Quaternion.Normalize(Parent.Rotation * _localRotation);
         }
 
