@@ -10,7 +10,6 @@ public sealed partial class SceneObject
 
     // Not read-only: it is a value that changes in place.
     internal ComponentList Components;
-    internal long Sequence;
     internal bool Destroyed;
     internal bool DestroyQueued;
 
