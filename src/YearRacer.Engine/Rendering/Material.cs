@@ -14,6 +14,8 @@ public sealed class Material : IFloatPropertyTarget, IColorTarget, IAlphaTarget
     // for a flash, particle looks) never have one, and a dictionary cost more than the material itself.
     private (string Name, float Value)[]? _floats;
 
+    private Material[]? _asOnlyMaterial;
+
     /// <summary>A standard opaque material of <paramref name="baseColor"/>.</summary>
     public Material(string name, Color baseColor)
     {
@@ -88,6 +90,12 @@ public sealed class Material : IFloatPropertyTarget, IColorTarget, IAlphaTarget
 
     /// <summary>True when the property has been set.</summary>
     public bool HasFloat(string name) => FindFloat(name) >= 0;
+
+    /// <summary>
+    /// An array of this material alone, made once and shared by every renderer that draws only this material (a
+    /// renderer copies it before changing it). Two worlds on two threads may each make one; either serves.
+    /// </summary>
+    internal Material[] AsOnlyMaterial => _asOnlyMaterial ??= [this];
 
     /// <summary>An independent copy with the same values (the texture is shared).</summary>
     public Material Clone()

@@ -27,15 +27,21 @@ public class MeshRenderer : RegisteredComponent
         _owned = null;
     }
 
+    /// <summary>
+    /// Sets the materials to <paramref name="materials"/> itself, shared with every other renderer given it: for a set of
+    /// looks that nobody changes afterwards (a renderer copies the array before taking copies of its materials).
+    /// </summary>
+    public void ShareMaterials(Material[] materials)
+    {
+        _materials = materials;
+        _owned = null;
+    }
+
     /// <summary>Sets one material, shared again (no argument array is made for it).</summary>
     public void SetMaterials(Material material)
     {
-        if (_materials.Length != 1)
-        {
-            _materials = new Material[1];
-        }
-
-        _materials[0] = material;
+        // Renderers that draw one material alone share that material's one-element array until they take copies.
+        _materials = material.AsOnlyMaterial;
         _owned = null;
     }
 
@@ -45,7 +51,13 @@ public class MeshRenderer : RegisteredComponent
     /// <summary>The renderer's own copy of material <paramref name="index"/>, made the first time it is asked for.</summary>
     public Material GetMaterial(int index = 0)
     {
-        _owned ??= new bool[_materials.Length];
+        if (_owned is null)
+        {
+            // The array may be shared with other renderers: this renderer's own copies go into an array of its own.
+            _materials = (Material[])_materials.Clone();
+            _owned = new bool[_materials.Length];
+        }
+
         if (!_owned[index])
         {
             _materials[index] = _materials[index].Clone();

@@ -50,7 +50,13 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     /// <summary>Half-angle in degrees of the cone around the object's up axis that particles leave in (180: all round).</summary>
     public float SpreadAngle { get; set; } = 30f;
 
-    /// <summary>Radius of the ball around the object's position where particles appear.</summary>
+    /// <summary>
+    /// Where particles appear in the object's own space: an effect at a point of a gate or a coin sits on that object,
+    /// without an object of its own to carry it there.
+    /// </summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>Radius of the ball around <see cref="Offset"/> where particles appear.</summary>
     public float EmitRadius { get; set; }
 
     /// <summary>Downward acceleration in units per second squared.</summary>
@@ -246,6 +252,7 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
         var direction = Vector3.Transform(local, Transform.Rotation);
         float speed = MinSpeed + ((MaxSpeed - MinSpeed) * random.NextSingle());
         var offset = EmitRadius > 0f ? direction * (EmitRadius * random.NextSingle()) : Vector3.Zero;
-        return new Particle { Position = Transform.Position + offset, Velocity = direction * speed, Lifetime = Lifetime };
+        var origin = Offset == Vector3.Zero ? Transform.Position : Transform.TransformPoint(Offset);
+        return new Particle { Position = origin + offset, Velocity = direction * speed, Lifetime = Lifetime };
     }
 }
