@@ -2,7 +2,7 @@ namespace YearRacer.Engine.Core;
 
 /// <summary>
 /// An object's components in the order added: an array and a count kept inside the object, since a list would be one
-/// more allocation for each of a level's hundreds of objects (most have one or two components). It is a value: walks
+/// more allocation for each of a level's hundreds of objects. It is a value: walks
 /// that run hooks read it through the object at every step, so they see components that a hook adds.
 /// </summary>
 internal struct ComponentList
@@ -22,7 +22,9 @@ internal struct ComponentList
     {
         if (_items is null || _count == _items.Length)
         {
-            Array.Resize(ref _items, _count == 0 ? 2 : _count * 2);
+            // Three at first: a level's objects mostly have one to three components (a collider, a renderer, a
+            // behaviour), and room for three costs little more than room for two.
+            Array.Resize(ref _items, _count == 0 ? 3 : _count * 2);
         }
 
         _items[_count++] = component;
