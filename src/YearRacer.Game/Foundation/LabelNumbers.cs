@@ -13,8 +13,8 @@ public static class LabelNumbers
     /// <summary>Room for any number in the general format ("-1.17549435E-38"); reserve it to make the first write allocate nothing.</summary>
     public const int Room = 16;
 
-    /// <summary>Shows <paramref name="number"/> on <paramref name="label"/>.</summary>
-    public static void Show(WorldLabel label, float number, CultureInfo culture)
+    /// <summary>Shows <paramref name="number"/> (a float, an int...) on <paramref name="label"/>.</summary>
+    public static void Show<T>(WorldLabel label, T number, CultureInfo culture) where T : ISpanFormattable
     {
         Span<char> text = stackalloc char[64];
         if (number.TryFormat(text, out int written, default, culture))
@@ -23,21 +23,7 @@ public static class LabelNumbers
         }
         else
         {
-            label.Text = number.ToString(culture);
-        }
-    }
-
-    /// <summary>Shows the whole number <paramref name="number"/> on <paramref name="label"/>.</summary>
-    public static void Show(WorldLabel label, int number, CultureInfo culture)
-    {
-        Span<char> text = stackalloc char[64];
-        if (number.TryFormat(text, out int written, default, culture))
-        {
-            label.SetText(text[..written]);
-        }
-        else
-        {
-            label.Text = number.ToString(culture);
+            label.Text = number.ToString(null, culture);
         }
     }
 }
