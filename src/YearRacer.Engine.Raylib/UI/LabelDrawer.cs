@@ -14,7 +14,7 @@ internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
     /// <summary>Draws <paramref name="label"/> into <paramref name="dest"/> (window pixels, y down) at <paramref name="scale"/> pixels per unit.</summary>
     public void Draw(UILabel label, Rectangle dest, float scale, EngineColor color)
     {
-        if (string.IsNullOrEmpty(label.Text) || scale <= 0f)
+        if (label.TextSpan.IsEmpty || scale <= 0f)
         {
             return;
         }
@@ -46,7 +46,7 @@ internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
         float fontPixels = label.FontSize * scale;
         var weight = label.Bold ? FontWeight.Bold : FontWeight.Regular;
         var pieces = layout.Pieces;
-        var source = label.Text.AsSpan();
+        var source = label.TextSpan;
         var spriteTint = EngineColor.White.WithAlpha(color.A).ToRaylib();
         for (int i = 0; i < pieces.Count; i++)
         {
