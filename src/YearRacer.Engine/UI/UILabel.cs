@@ -9,7 +9,8 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class UILabel : UIGraphic
 {
-    private readonly List<TextRun> _runs = [];
+    // Room for a plain text and a sprite or two, so that a label given its first text in play allocates nothing.
+    private readonly List<TextRun> _runs = new(4);
     private readonly TextLayout _layout = new();
     private LabelText _text;
     private int _version;

@@ -1,5 +1,6 @@
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Services;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Flow;
 
@@ -31,6 +32,8 @@ public static class GameServices
 
         world.AddSystem(new PublisherSdk(world.Time, dataFolder));
         world.AddSystem(new Haptics());
+        // Made now rather than by the first pause or slow motion, which comes in a frame of play.
+        _ = TimeScaleAccess.Of(GameWorldState.Of(world));
     }
 
     private static T Require<T>() where T : class, IEngineSystem =>
