@@ -1,0 +1,85 @@
+using System.Globalization;
+using YearRacer.Autoplay;
+using YearRacer.Engine.Core;
+using YearRacer.Engine.Hosting;
+using YearRacer.Game.Content;
+using YearRacer.Game.Flow;
+
+namespace YearRacer.Tests;
+
+/// <summary>
+/// A fresh world, as a first start makes it, played by the built-in player from the load of the game scene through the
+/// first level's menu (upgrades bought), the start tap, the tutorial's pages and their closes, the whole run and its
+/// finish, up to the load of the next level: no frame allocates but the frames that load a scene or a level and the
+/// frame after each. What a world or the process makes once is made at the set-up and the loads. (The start-up
+/// scene before it sets its first tweens up in its second frame; the run report leaves its frames out too.)
+/// </summary>
+[Collection(nameof(LevelPlayAllocationTests))]
+public class FirstLevelAllocationTests
+{
+    private const int MaxFrames = 60 * 180;
+
+    [Fact]
+    public void No_frame_of_a_fresh_worlds_first_level_allocates_outside_the_loads()
+    {
+        // As the executable does beside its start-up (here the test framework has mostly done it already).
+        CastCacheFill.Run();
+        var host = StartFreshGame();
+
+        var allocating = PlayUntilTheSecondLevelLoads(host);
+
+        Assert.True(allocating.Count == 0, $"Frames that allocated: {string.Join(", ", allocating)}");
+        Assert.Equal(0, host.World.ExceptionCount);
+    }
+
+    private static HeadlessHost StartFreshGame()
+    {
+        var configs = ConfigLoader.Load(ContentFolder.ConfigFile(ContentFolder.Default));
+        var folder = ContentFolder.LevelsFolder(ContentFolder.Default);
+        var levels = new List<LevelData>
+        {
+            LevelLoader.Load(Path.Combine(folder, "01-warm-up.json")),
+            LevelLoader.Load(Path.Combine(folder, "02-long-straight.json")),
+        };
+        var world = new World(1);
+        GameServices.Register(world, dataFolder: null);
+        world.SceneOrder = GameScenes.CreateSceneOrder(configs, levels);
+        world.LoadSceneNow(GameScenes.StartupIndex);
+        AutoPlayer.Attach(world);
+        return new HeadlessHost(world);
+    }
+
+    // Every frame from the game scene's load up to the second level's load, as "frame: bytes", leaving out each frame
+    // that loaded a scene or a level and the frame after it (what a load built starts then).
+    private static List<string> PlayUntilTheSecondLevelLoads(HeadlessHost host)
+    {
+        var allocating = new List<string>(MaxFrames);
+        while (host.World.ActiveSceneIndex != GameScenes.GameIndex)
+        {
+            host.StepFrame();
+        }
+
+        bool afterLoad = true;
+        for (int frame = 1; frame <= MaxFrames; frame++)
+        {
+            int loads = host.World.Loads;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.StepFrame();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            bool loaded = host.World.Loads != loads;
+            if (loaded && LevelManager.GameLevelIndex == 2)
+            {
+                return allocating;
+            }
+
+            if (bytes > 0 && !loaded && !afterLoad)
+            {
+                allocating.Add(string.Create(CultureInfo.InvariantCulture, $"{frame}: {bytes} B in {GameManager.gameState}"));
+            }
+
+            afterLoad = loaded;
+        }
+
+        throw new InvalidOperationException($"The second level did not load within {MaxFrames} frames; the state is {GameManager.gameState}.");
+    }
+}
