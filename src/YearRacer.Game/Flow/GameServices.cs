@@ -1,4 +1,5 @@
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Routines;
 using YearRacer.Engine.Services;
 using YearRacer.Game.Foundation;
 
@@ -32,8 +33,9 @@ public static class GameServices
 
         world.AddSystem(new PublisherSdk(world.Time, dataFolder));
         world.AddSystem(new Haptics());
-        // Made now rather than by the first pause or slow motion, which comes in a frame of play.
+        // Made now rather than by the first pause or slow motion, or the first delayed action, in a frame of play.
         _ = TimeScaleAccess.Of(GameWorldState.Of(world));
+        _ = world.Routines();
     }
 
     private static T Require<T>() where T : class, IEngineSystem =>
