@@ -8,7 +8,8 @@ using YearRacer.Game.Flow;
 namespace YearRacer.Tests;
 
 /// <summary>
-/// A fresh world, as a first start makes it, played by the built-in player from the load of the game scene through the
+/// A fresh world, as a first start makes it (an empty data folder: the store's saves and the event log are written as
+/// in a real run, the saves at moments that depend on the wall clock), played by the built-in player from the load of the game scene through the
 /// first level's menu (upgrades bought), the start tap, the tutorial's pages and their closes, the whole run and its
 /// finish, up to the load of the next level: no frame allocates but the frames that load a scene or a level and the
 /// frame after each. What a world or the process makes once is made at the set-up and the loads. (The start-up
@@ -24,15 +25,23 @@ public class FirstLevelAllocationTests
     {
         // As the executable does beside its start-up (here the test framework has mostly done it already).
         CastCacheFill.Run();
-        var host = StartFreshGame();
+        string dataFolder = Directory.CreateTempSubdirectory("yearracer-first-level-").FullName;
+        var host = StartFreshGame(dataFolder);
+        try
+        {
+            var allocating = PlayUntilTheSecondLevelLoads(host);
 
-        var allocating = PlayUntilTheSecondLevelLoads(host);
-
-        Assert.True(allocating.Count == 0, $"Frames that allocated: {string.Join(", ", allocating)}");
-        Assert.Equal(0, host.World.ExceptionCount);
+            Assert.True(allocating.Count == 0, $"Frames that allocated: {string.Join(", ", allocating)}");
+            Assert.Equal(0, host.World.ExceptionCount);
+        }
+        finally
+        {
+            host.World.Shutdown();
+            Directory.Delete(dataFolder, recursive: true);
+        }
     }
 
-    private static HeadlessHost StartFreshGame()
+    private static HeadlessHost StartFreshGame(string dataFolder)
     {
         var configs = ConfigLoader.Load(ContentFolder.ConfigFile(ContentFolder.Default));
         var folder = ContentFolder.LevelsFolder(ContentFolder.Default);
@@ -42,7 +51,7 @@ public class FirstLevelAllocationTests
             LevelLoader.Load(Path.Combine(folder, "02-long-straight.json")),
         };
         var world = new World(1);
-        GameServices.Register(world, dataFolder: null);
+        GameServices.Register(world, dataFolder);
         world.SceneOrder = GameScenes.CreateSceneOrder(configs, levels);
         world.LoadSceneNow(GameScenes.StartupIndex);
         AutoPlayer.Attach(world);
