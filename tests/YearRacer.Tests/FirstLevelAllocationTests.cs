@@ -9,11 +9,12 @@ namespace YearRacer.Tests;
 
 /// <summary>
 /// A fresh world, as a first start makes it (an empty data folder: the store's saves and the event log are written as
-/// in a real run, the saves at moments that depend on the wall clock), played by the built-in player from the load of the game scene through the
-/// first level's menu (upgrades bought), the start tap, the tutorial's pages and their closes, the whole run and its
-/// finish, up to the load of the next level: no frame allocates but the frames that load a scene or a level and the
-/// frame after each. What a world or the process makes once is made at the set-up and the loads. (The start-up
-/// scene before it sets its first tweens up in its second frame; the run report leaves its frames out too.)
+/// in a real run, the saves at moments that depend on the wall clock), played by the built-in player from its first
+/// frame through the start-up scene, the first level's menu (upgrades bought), the tap on start, the tutorial's pages
+/// and their closes, the run and its finish, up to the load of the next level: no frame allocates but those that load
+/// a scene or a level and the frame after each. What a world makes once is made at its set-up and its loads. (What a
+/// process makes once, such as the runtime's cast cache or a date pattern's first use, the test process has made
+/// before this test runs; the fresh run's report counts those.)
 /// </summary>
 [Collection(nameof(LevelPlayAllocationTests))]
 public class FirstLevelAllocationTests
@@ -58,16 +59,12 @@ public class FirstLevelAllocationTests
         return new HeadlessHost(world);
     }
 
-    // Every frame from the game scene's load up to the second level's load, as "frame: bytes", leaving out each frame
-    // that loaded a scene or a level and the frame after it (what a load built starts then).
+    // Every frame from the first up to the second level's load, as "frame: bytes", leaving out each frame that loaded
+    // a scene or a level and the frame after it (what a load built starts then).
     private static List<string> PlayUntilTheSecondLevelLoads(HeadlessHost host)
     {
         var allocating = new List<string>(MaxFrames);
-        while (host.World.ActiveSceneIndex != GameScenes.GameIndex)
-        {
-            host.StepFrame();
-        }
-
+        // The first frame starts what the start-up scene's build made, as the frame after a load does.
         bool afterLoad = true;
         for (int frame = 1; frame <= MaxFrames; frame++)
         {
