@@ -16,16 +16,22 @@ public static class CastCacheFill
     private const int MaxRank = 32;
 
     /// <summary>Fills the cache with the results of casts made nowhere else (safe on any thread, at any time).</summary>
-    public static void Run() => Run(typeof(FirstElement), typeof(SecondElement));
+    public static void Run()
+    {
+        var arrays = ArraysOf(typeof(FirstElement), typeof(SecondElement));
+        foreach (var target in arrays)
+        {
+            var type = target.GetType();
+            foreach (var array in arrays)
+            {
+                _ = type.IsInstanceOfType(array);
+            }
+        }
+    }
 
-    /// <summary>
-    /// Fills the cache with the casts between arrays of ranks 1 to 32 of each of <paramref name="elementTypes"/>; each
-    /// set of element types makes new results only once per process.
-    /// </summary>
-    public static void Run(params ReadOnlySpan<Type> elementTypes) => CastEachToEach(ArraysOf(elementTypes));
-
-    /// <summary>An empty array of each rank from 1 to 32 of each of <paramref name="elementTypes"/>.</summary>
-    internal static Array[] ArraysOf(params ReadOnlySpan<Type> elementTypes)
+    // An empty array of each rank from 1 to 32 of each element type: types no other code makes, so each cast between
+    // two of them is a new result.
+    private static Array[] ArraysOf(params ReadOnlySpan<Type> elementTypes)
     {
         var arrays = new Array[elementTypes.Length * MaxRank];
         for (int element = 0; element < elementTypes.Length; element++)
@@ -37,19 +43,6 @@ public static class CastCacheFill
         }
 
         return arrays;
-    }
-
-    /// <summary>Asks whether each of <paramref name="arrays"/> is of each one's type: one cast result per pair.</summary>
-    internal static void CastEachToEach(Array[] arrays)
-    {
-        foreach (var target in arrays)
-        {
-            var type = target.GetType();
-            foreach (var array in arrays)
-            {
-                _ = type.IsInstanceOfType(array);
-            }
-        }
     }
 
     private sealed class FirstElement;
