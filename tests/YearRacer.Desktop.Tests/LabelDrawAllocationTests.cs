@@ -13,7 +13,7 @@ public sealed class LabelDrawAllocationTests(DisplayFixture display)
     private const int MeasuredFrames = 60;
 
     [DesktopFact]
-    public void A_window_draws_labels_whose_text_changes_every_frame_without_allocating()
+    public void A_window_draws_labels_whose_text_and_size_change_every_frame_without_allocating()
     {
         _ = display;
         var world = new World(1);
@@ -48,7 +48,8 @@ public sealed class LabelDrawAllocationTests(DisplayFixture display)
         counter.WorldLabel = worldLabel;
     }
 
-    // Writes the frame's number into both labels, as the game's counters do, through their own buffers.
+    // Writes the frame's number into both labels, as the game's counters do, through their own buffers, and pulses the
+    // UI label's size, as a punch does.
     private sealed class CountingLabels : Component, IFrameUpdate
     {
         public UILabel UILabel { get; set; } = null!;
@@ -60,6 +61,7 @@ public sealed class LabelDrawAllocationTests(DisplayFixture display)
             Span<char> digits = stackalloc char[12];
             World.Time.FrameCount.TryFormat(digits, out int written);
             UILabel.SetText(digits[..written]);
+            UILabel.Transform.LocalScale = new Vector3(1f + (0.02f * (World.Time.FrameCount % 10)));
             WorldLabel.SetText(digits[..written]);
         }
     }

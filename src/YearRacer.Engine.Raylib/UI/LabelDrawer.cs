@@ -9,7 +9,7 @@ namespace YearRacer.Engine.Raylib.UI;
 /// <summary>Draws labels: the engine lays the text out in canvas units, this places each piece in window pixels.</summary>
 internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
 {
-    private LabelMeasure? _measure;
+    private readonly LabelMeasure _measure = new(text);
 
     /// <summary>Draws <paramref name="label"/> into <paramref name="dest"/> (window pixels, y down) at <paramref name="scale"/> pixels per unit.</summary>
     public void Draw(UILabel label, Rectangle dest, float scale, EngineColor color)
@@ -19,11 +19,7 @@ internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
             return;
         }
 
-        if (_measure is null || _measure.Scale != scale)
-        {
-            _measure = new LabelMeasure(text, scale);
-        }
-
+        _measure.Scale = scale;
         var layout = label.GetLayout(_measure);
         var shadow = label.ShadowColor;
         if (shadow.A > 0f)
