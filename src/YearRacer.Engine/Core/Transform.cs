@@ -196,6 +196,9 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>Makes room for a watcher now, so that watching from a hook in play allocates nothing.</summary>
+    internal void ReserveWatcher() => _watchers ??= new List<ITransformWatcher>(1);
+
     /// <summary>Stops telling <paramref name="watcher"/>.</summary>
     internal void Unwatch(ITransformWatcher watcher) => _watchers?.Remove(watcher);
 
