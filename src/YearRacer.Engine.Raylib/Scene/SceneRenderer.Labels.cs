@@ -19,7 +19,7 @@ public sealed partial class SceneRenderer
         for (int i = 0; i < labels.Count; i++)
         {
             var label = labels[i];
-            if (label.Text.Length == 0 || label.Alpha <= 0f)
+            if (label.TextSpan.IsEmpty || label.Alpha <= 0f)
             {
                 continue;
             }
@@ -60,10 +60,10 @@ public sealed partial class SceneRenderer
             {
                 float offset = float.Max(1f, size / 16f);
                 var shadow = label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha);
-                text.Draw(label.Text, position + new Vector2(offset, offset), size, shadow, align, VerticalAlign.Middle, weight);
+                text.Draw(label.TextSpan, position + new Vector2(offset, offset), size, shadow, align, VerticalAlign.Middle, weight);
             }
 
-            text.Draw(label.Text, position, size, label.Color.WithAlpha(label.Color.A * label.Alpha), align, VerticalAlign.Middle, weight);
+            text.Draw(label.TextSpan, position, size, label.Color.WithAlpha(label.Color.A * label.Alpha), align, VerticalAlign.Middle, weight);
         }
 
         _labels.Clear();

@@ -9,21 +9,17 @@ namespace YearRacer.Engine.Raylib.UI;
 /// <summary>Draws labels: the engine lays the text out in canvas units, this places each piece in window pixels.</summary>
 internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
 {
-    private LabelMeasure? _measure;
+    private readonly LabelMeasure _measure = new(text);
 
     /// <summary>Draws <paramref name="label"/> into <paramref name="dest"/> (window pixels, y down) at <paramref name="scale"/> pixels per unit.</summary>
     public void Draw(UILabel label, Rectangle dest, float scale, EngineColor color)
     {
-        if (string.IsNullOrEmpty(label.Text) || scale <= 0f)
+        if (label.TextSpan.IsEmpty || scale <= 0f)
         {
             return;
         }
 
-        if (_measure is null || _measure.Scale != scale)
-        {
-            _measure = new LabelMeasure(text, scale);
-        }
-
+        _measure.Scale = scale;
         var layout = label.GetLayout(_measure);
         var shadow = label.ShadowColor;
         if (shadow.A > 0f)
@@ -46,7 +42,7 @@ internal sealed class LabelDrawer(TextDrawer text, SpriteTextures textures)
         float fontPixels = label.FontSize * scale;
         var weight = label.Bold ? FontWeight.Bold : FontWeight.Regular;
         var pieces = layout.Pieces;
-        var source = label.Text.AsSpan();
+        var source = label.TextSpan;
         var spriteTint = EngineColor.White.WithAlpha(color.A).ToRaylib();
         for (int i = 0; i < pieces.Count; i++)
         {

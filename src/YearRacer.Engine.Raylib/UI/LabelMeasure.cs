@@ -4,13 +4,16 @@ using YearRacer.Engine.UI;
 namespace YearRacer.Engine.Raylib.UI;
 
 /// <summary>
-/// Label metrics in canvas units for one canvas scale: text is measured at the pixel size it is drawn at (the atlas
-/// chosen for that size decides the advances), then scaled back.
+/// Label metrics in canvas units for the scale of the label being drawn: text is measured at the pixel size it is drawn
+/// at (the atlas chosen for that size decides the advances), then scaled back.
 /// </summary>
-internal sealed class LabelMeasure(TextDrawer text, float scale) : ITextMeasure
+internal sealed class LabelMeasure(TextDrawer text) : ITextMeasure
 {
-    /// <summary>Window pixels per canvas unit this measure is for.</summary>
-    public float Scale { get; } = scale;
+    /// <summary>
+    /// Window pixels per canvas unit, set for each label before it is laid out (a label whose scale animates is
+    /// measured at a new one every frame, with this same measure).
+    /// </summary>
+    public float Scale { get; set; } = 1f;
 
     /// <inheritdoc/>
     public float MeasureWidth(ReadOnlySpan<char> line, float fontSize, bool bold) =>

@@ -96,6 +96,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Told once, when the component is put on its object (active or not), for engine parts that make their room then.</summary>
+    internal virtual void Attached()
+    {
+    }
+
     /// <summary>Finds a component of type <typeparamref name="T"/> on the same object.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 }

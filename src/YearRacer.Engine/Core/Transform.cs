@@ -206,6 +206,9 @@ public sealed partial class Transform
         _watchers[count] = watcher;
     }
 
+    /// <summary>Makes room for a watcher now, so that watching from a hook in play allocates nothing.</summary>
+    internal void ReserveWatcher() => _watchers ??= new ITransformWatcher?[1];
+
     /// <summary>Stops telling <paramref name="watcher"/>; the others keep their order.</summary>
     internal void Unwatch(ITransformWatcher watcher)
     {

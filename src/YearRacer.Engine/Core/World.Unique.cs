@@ -2,7 +2,10 @@ namespace YearRacer.Engine.Core;
 
 public sealed partial class World
 {
-    private readonly Dictionary<Type, Component> _unique = [];
+    // Room for every kind a game looks up, so that the first lookup of one in play (a belt's first part) does not grow it.
+    private readonly Dictionary<Type, Component> _unique = new(UniqueRoom);
+
+    private const int UniqueRoom = 32;
 
     /// <summary>
     /// The scene's one active component of type <typeparamref name="T"/>, or null when there is none: found on first use

@@ -34,6 +34,14 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
     /// <summary>The number of cells covered (for a large box, what walking them would cost).</summary>
     public long Count => (long)(MaxX - MinX + 1) * (MaxZ - MinZ + 1);
 
+    /// <summary>True when both cover the same cells the same way.</summary>
+    /// <remarks>Field by field: the generated equality goes through the default comparers, whose first use for a bool allocates.</remarks>
+    public bool Equals(CellRange other) =>
+        MinX == other.MinX && MinZ == other.MinZ && MaxX == other.MaxX && MaxZ == other.MaxZ && Large == other.Large;
+
+    /// <inheritdoc/>
+    public override int GetHashCode() => HashCode.Combine(MinX, MinZ, MaxX, MaxZ, Large);
+
     /// <summary>The dictionary key of one cell.</summary>
     public static long Key(int x, int z) => ((long)x << 32) | (uint)z;
 }

@@ -56,6 +56,9 @@ public abstract class Collider : Component, ITransformWatcher
     /// <inheritdoc/>
     internal override void EngineStateChanged() => MarkPending();
 
+    // A collider built inside a hidden object first watches its transform when the object is shown, in play.
+    internal override void Attached() => Transform.ReserveWatcher();
+
     private void MarkPending()
     {
         if (Slot >= 0)

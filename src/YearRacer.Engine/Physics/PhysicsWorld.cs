@@ -28,7 +28,13 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     private readonly World _world;
 
     /// <summary>The physics of <paramref name="world"/>; use <see cref="Of"/> to share the world's one instance.</summary>
-    public PhysicsWorld(World world) => _world = world;
+    public PhysicsWorld(World world)
+    {
+        _world = world;
+        // The runtime makes its sorter of ints at the first sort of two or more: here, not at the car's first move.
+        Span<int> firstSort = [1, 0];
+        firstSort.Sort();
+    }
 
     /// <summary>Acceleration of dynamic bodies and character moves, units per second squared.</summary>
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);

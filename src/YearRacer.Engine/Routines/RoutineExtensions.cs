@@ -24,6 +24,14 @@ public static class RoutineExtensions
     public static DelayAwaitable WaitRealSecondsAsync(this Component owner, float seconds) => new(owner, WaitKind.RealSeconds, seconds);
 
     /// <summary>
+    /// Runs <paramref name="action"/> on <paramref name="owner"/> after <paramref name="seconds"/> of game time, when and
+    /// only if the code after an awaited <see cref="WaitSecondsAsync"/> would run; a static action makes the wait
+    /// allocate nothing, where a routine or an async method makes its state each time it is started.
+    /// </summary>
+    public static void AfterSeconds(this Component owner, float seconds, Action<Component> action) =>
+        owner.World.Routines().ScheduleResume(owner, WaitKind.GameSeconds, seconds, action);
+
+    /// <summary>
     /// Runs <paramref name="action"/> on <paramref name="owner"/> after <paramref name="seconds"/> of real time, when and
     /// only if the code after an awaited <see cref="WaitRealSecondsAsync"/> would run; a static action makes the wait
     /// allocate nothing, where an async method makes its state each time it is called.

@@ -16,9 +16,13 @@ public sealed partial class RoutineRunner : IFrameSystem
     // Frames of 1/60 s summed in floats land a hair either side of a round wait; this much short counts as over.
     private const double Tolerance = 1e-5;
 
-    private readonly List<RoutineSlot> _slots = [];
-    private readonly Stack<RoutineSlot> _free = new();
-    private readonly List<PendingResume> _pending = [];
+    // Room for the routines and delayed actions a busy level keeps at once, so that the first of them in play allocates
+    // no room for the lists.
+    private const int Room = 64;
+
+    private readonly List<RoutineSlot> _slots = new(Room);
+    private readonly Stack<RoutineSlot> _free = new(Room);
+    private readonly List<PendingResume> _pending = new(Room);
 
     /// <summary>A runner for <paramref name="world"/>; register it with <see cref="World.AddSystem{T}"/>.</summary>
     public RoutineRunner(World world) => World = world;

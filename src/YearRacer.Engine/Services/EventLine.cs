@@ -26,7 +26,12 @@ internal ref struct EventLine(Span<byte> buffer)
     /// <summary>Appends <paramref name="utc"/> as an ISO 8601 instant to the millisecond, such as 2026-01-31T09:05:07.042Z.</summary>
     public void Timestamp(DateTime utc)
     {
-        utc.TryFormat(_buffer[Length..], out int written, "yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fff'Z'", CultureInfo.InvariantCulture);
+        // The standard sortable form and a number: a custom date pattern is parsed and cached at its first use, in play.
+        utc.TryFormat(_buffer[Length..], out int written, "s", CultureInfo.InvariantCulture);
         Length += written;
+        _buffer[Length++] = (byte)'.';
+        utc.Millisecond.TryFormat(_buffer[Length..], out written, "D3", CultureInfo.InvariantCulture);
+        Length += written;
+        _buffer[Length++] = (byte)'Z';
     }
 }

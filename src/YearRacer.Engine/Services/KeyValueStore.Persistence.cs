@@ -29,11 +29,20 @@ public sealed partial class KeyValueStore
     /// <summary>The save file's full path; null for a store kept in memory only.</summary>
     public string? SavePath { get; }
 
-    private string BackupPath => _backupPath ??= SavePath + ".bak";
+    // Named with the save's path (only used when there is one): made at their first use, the names were strings that
+    // a save in the middle of play allocated.
+    private string BackupPath => _backupPath!;
 
-    private string TemporaryPath => _temporaryPath ??= SavePath + ".tmp";
+    private string TemporaryPath => _temporaryPath!;
 
-    private string BackupTemporaryPath => _backupTemporaryPath ??= BackupPath + ".tmp";
+    private string BackupTemporaryPath => _backupTemporaryPath!;
+
+    private void NameFilesBeside(string savePath)
+    {
+        _backupPath = savePath + ".bak";
+        _temporaryPath = savePath + ".tmp";
+        _backupTemporaryPath = _backupPath + ".tmp";
+    }
 
     // Reads save.json, else save.json.bak, else starts empty. A damaged save file is renamed aside rather than
     // deleted, so nothing the player had is lost, and the whole story is told in one warning.

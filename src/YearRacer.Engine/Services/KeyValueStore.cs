@@ -40,6 +40,7 @@ public sealed partial class KeyValueStore : IEndOfFrameSystem, IDisposable
         {
             _folder = dataFolder;
             SavePath = Path.Combine(dataFolder, FileName);
+            NameFilesBeside(SavePath);
             Load();
         }
     }

@@ -31,8 +31,8 @@ public sealed partial class PublisherSdk : IDisposable
         _events = null;
     }
 
-    // One JSON object per line, written straight through to a log kept open from the first event on: the line is
-    // formatted into a kept buffer, so an event in the middle of play (a run starting) allocates nothing.
+    // One JSON object per line, written straight through to a log kept open from the SDK's start (or the first event)
+    // on: the line is formatted into a kept buffer, so an event in the middle of play (a run starting) allocates nothing.
     private void Append(string name, int level)
     {
         if (EventsPath is null)
@@ -51,16 +51,39 @@ public sealed partial class PublisherSdk : IDisposable
         int length = line.Length;
         try
         {
-            _events ??= OpenLog(EventsPath);
-            _events.Write(_line, 0, length);
+            OpenEventLog()?.Write(_line, 0, length);
         }
         catch (Exception exception)
         {
-            if (!_writeProblemReported)
-            {
-                _writeProblemReported = true;
-                EngineLog.Warning($"The event log '{EventsPath}' cannot be written ({exception.Message}); level events are not recorded.");
-            }
+            ReportWriteProblem(exception);
+        }
+    }
+
+    // The open log; null when events are not recorded or the log cannot be opened (said once).
+    private FileStream? OpenEventLog()
+    {
+        if (EventsPath is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return _events ??= OpenLog(EventsPath);
+        }
+        catch (Exception exception)
+        {
+            ReportWriteProblem(exception);
+            return null;
+        }
+    }
+
+    private void ReportWriteProblem(Exception exception)
+    {
+        if (!_writeProblemReported)
+        {
+            _writeProblemReported = true;
+            EngineLog.Warning($"The event log '{EventsPath}' cannot be written ({exception.Message}); level events are not recorded.");
         }
     }
 

@@ -43,13 +43,16 @@ public sealed partial class PublisherSdk : IFrameSystem
         }
     }
 
-    /// <summary>Starts initialisation; it completes on the next frame. Later calls change nothing.</summary>
+    /// <summary>Starts initialisation, which completes on the next frame, and opens the event log. Later calls change nothing.</summary>
     public void Initialise()
     {
         if (_readyFrame < 0)
         {
             _readyFrame = _time.FrameCount + 1;
         }
+
+        // Opened with the start rather than by the first level event, which comes in the middle of a frame of play.
+        _ = OpenEventLog();
     }
 
     void IFrameSystem.Advance(GameTime time)

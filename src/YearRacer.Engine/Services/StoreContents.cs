@@ -3,11 +3,15 @@ namespace YearRacer.Engine.Services;
 /// <summary>The three typed tables of the key-value store; a key lives in at most one of them.</summary>
 internal sealed class StoreContents
 {
-    public Dictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
+    // Room for a game's keys from the start: a table that grew at the first write of a new key (the first purchase
+    // of an upgrade) would allocate in a frame of play.
+    private const int KeyRoom = 32;
 
-    public Dictionary<string, float> Floats { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, int> Ints { get; } = new(KeyRoom, StringComparer.Ordinal);
 
-    public Dictionary<string, string> Strings { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, float> Floats { get; } = new(KeyRoom, StringComparer.Ordinal);
+
+    public Dictionary<string, string> Strings { get; } = new(KeyRoom, StringComparer.Ordinal);
 
     public bool Contains(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 

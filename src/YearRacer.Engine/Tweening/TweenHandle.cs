@@ -29,10 +29,18 @@ public readonly struct TweenHandle
     internal TweenCore? Core => IsActive ? _core : null;
 
     /// <summary>Sets the ease (otherwise the library's default ease).</summary>
-    public TweenHandle SetEase(Ease ease) => With(static (core, value) => core.Ease = value, ease);
+    public TweenHandle SetEase(Ease ease)
+    {
+        Core?.Ease = ease;
+        return this;
+    }
 
     /// <summary>Waits <paramref name="seconds"/> before starting; the start value is taken when the wait ends.</summary>
-    public TweenHandle SetDelay(float seconds) => With(static (core, value) => core.Delay = Math.Max(0f, value), seconds);
+    public TweenHandle SetDelay(float seconds)
+    {
+        Core?.Delay = Math.Max(0f, seconds);
+        return this;
+    }
 
     /// <summary>Runs <paramref name="loops"/> times (-1: endless), each new loop as <paramref name="loopType"/> says.</summary>
     public TweenHandle SetLoops(int loops, LoopType loopType = LoopType.Restart)
@@ -47,10 +55,18 @@ public readonly struct TweenHandle
     }
 
     /// <summary>Runs on real time (unaffected by the time scale) instead of game time.</summary>
-    public TweenHandle SetRealTime(bool realTime = true) => With(static (core, value) => core.RealTime = value, realTime);
+    public TweenHandle SetRealTime(bool realTime = true)
+    {
+        Core?.RealTime = realTime;
+        return this;
+    }
 
     /// <summary>Takes the end value as a change added to the start value ("0.3 up from where it stands").</summary>
-    public TweenHandle SetRelative(bool relative = true) => With(static (core, value) => core.Relative = value, relative);
+    public TweenHandle SetRelative(bool relative = true)
+    {
+        Core?.Relative = relative;
+        return this;
+    }
 
     /// <summary>Starts from <paramref name="value"/> instead of the current value (written when the tween starts).</summary>
     public TweenHandle From(float value) => SetFrom(new Vector4(value, 0f, 0f, 0f));
@@ -62,10 +78,18 @@ public readonly struct TweenHandle
     public TweenHandle From(Color value) => SetFrom(TweenCore.ToVector(value));
 
     /// <summary>Runs <paramref name="action"/> when the tween reaches its end (also on <see cref="Complete"/>, unless told not to).</summary>
-    public TweenHandle OnComplete(Action action) => With(static (core, value) => core.CompleteAction = value, action);
+    public TweenHandle OnComplete(Action action)
+    {
+        Core?.CompleteAction = action;
+        return this;
+    }
 
     /// <summary>Runs <paramref name="action"/> after every value the tween writes.</summary>
-    public TweenHandle OnUpdate(Action action) => With(static (core, value) => core.UpdateAction = value, action);
+    public TweenHandle OnUpdate(Action action)
+    {
+        Core?.UpdateAction = action;
+        return this;
+    }
 
     /// <summary>
     /// Binds the tween to <paramref name="target"/> for <see cref="TweenManager.CompleteAll"/> and <see cref="TweenManager.KillAll"/>;
@@ -83,7 +107,11 @@ public readonly struct TweenHandle
     }
 
     /// <summary>Ends the tween silently when <paramref name="sceneObject"/> is destroyed.</summary>
-    public TweenHandle LinkTo(SceneObject sceneObject) => With(static (core, value) => core.OwnerObject = value, sceneObject);
+    public TweenHandle LinkTo(SceneObject sceneObject)
+    {
+        Core?.OwnerObject = sceneObject;
+        return this;
+    }
 
     /// <summary>Jumps to the end values now and ends the tween, running its completion action unless told not to.</summary>
     public void Complete(bool runCompletionActions = true) => Core?.Complete(runCompletionActions);
@@ -100,16 +128,6 @@ public readonly struct TweenHandle
         {
             core.HasFrom = true;
             core.From = value;
-        }
-
-        return this;
-    }
-
-    private TweenHandle With<T>(Action<TweenCore, T> set, T value)
-    {
-        if (Core is { } core)
-        {
-            set(core, value);
         }
 
         return this;

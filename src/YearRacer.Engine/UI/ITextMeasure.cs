@@ -8,4 +8,10 @@ public interface ITextMeasure
 
     /// <summary>The height of one line at <paramref name="fontSize"/>.</summary>
     float LineHeight(float fontSize);
+
+    /// <summary>
+    /// Drawn pixels per unit these metrics are for: a label lays its text out again when it changes, so one measure can
+    /// serve labels drawn at several sizes.
+    /// </summary>
+    float Scale => 1f;
 }

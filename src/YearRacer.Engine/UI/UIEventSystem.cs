@@ -16,6 +16,13 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed partial class UIEventSystem : IInputSystem
 {
+    // The selectables' hooks as the guarded calls take them, made with the system: a lambda (or a static field's
+    // value) is made at its first use, and the first press, drag, release or click comes in a frame of play.
+    private readonly Action<UISelectable, Vector2> _dragCall = static (selectable, at) => selectable.OnDrag(at);
+    private readonly Action<UISelectable, Vector2> _pointerDownCall = static (selectable, at) => selectable.OnPointerDown(at);
+    private readonly Action<UISelectable, Vector2> _pointerUpCall = static (selectable, at) => selectable.OnPointerUp(at);
+    private readonly Action<UISelectable, Vector2> _pointerClickCall = static (selectable, _) => selectable.OnPointerClick();
+
     private readonly List<UICanvas> _canvases = [];
     private readonly List<UISelectable> _selectables = [];
     private readonly List<UIElementState> _elements = [];
@@ -157,7 +164,7 @@ public sealed partial class UIEventSystem : IInputSystem
 
         if (input.PointerHeld && _pressed is not null)
         {
-            Guarded(_pressed, nameof(UISelectable.OnDrag), static (selectable, at) => selectable.OnDrag(at), position);
+            Guarded(_pressed, nameof(UISelectable.OnDrag), _dragCall, position);
         }
 
         if (input.PointerUp)
@@ -238,7 +245,7 @@ public sealed partial class UIEventSystem : IInputSystem
         if (_pressed is not null)
         {
             _pressed.IsPointerDown = true;
-            Guarded(_pressed, nameof(UISelectable.OnPointerDown), static (selectable, at) => selectable.OnPointerDown(at), position);
+            Guarded(_pressed, nameof(UISelectable.OnPointerDown), _pointerDownCall, position);
         }
     }
 
@@ -255,10 +262,10 @@ public sealed partial class UIEventSystem : IInputSystem
         }
 
         pressed.IsPointerDown = false;
-        Guarded(pressed, nameof(UISelectable.OnPointerUp), static (selectable, at) => selectable.OnPointerUp(at), position);
+        Guarded(pressed, nameof(UISelectable.OnPointerUp), _pointerUpCall, position);
         if (pressed == _hovered && pressed.IsInteractable())
         {
-            Guarded(pressed, nameof(UISelectable.OnPointerClick), static (selectable, _) => selectable.OnPointerClick(), position);
+            Guarded(pressed, nameof(UISelectable.OnPointerClick), _pointerClickCall, position);
         }
     }
 

@@ -9,13 +9,15 @@ namespace YearRacer.Engine.UI;
 /// </summary>
 public sealed class UILabel : UIGraphic
 {
-    private readonly List<TextRun> _runs = [];
+    // Room for a plain text and a sprite or two, so that a label given its first text in play allocates nothing.
+    private readonly List<TextRun> _runs = new(4);
     private readonly TextLayout _layout = new();
     private LabelText _text;
     private int _version;
     private int _layoutVersion = -1;
     private float _layoutWidth = float.NaN;
     private ITextMeasure? _layoutMeasure;
+    private float _layoutScale = float.NaN;
 
     /// <summary>A label does not catch the pointer unless asked to, so text on a button leaves the click to the button.</summary>
     public UILabel() => RaycastTarget = false;
@@ -114,12 +116,13 @@ public sealed class UILabel : UIGraphic
     public TextLayout GetLayout(ITextMeasure measure)
     {
         float width = Rect?.Size.X ?? 0f;
-        if (_layoutVersion != _version || _layoutWidth != width || !ReferenceEquals(_layoutMeasure, measure))
+        if (_layoutVersion != _version || _layoutWidth != width || !ReferenceEquals(_layoutMeasure, measure) || _layoutScale != measure.Scale)
         {
             _layout.Build(TextSpan, _runs, measure, FontSize, Bold, LineSpacing, WordWrap, width);
             _layoutVersion = _version;
             _layoutWidth = width;
             _layoutMeasure = measure;
+            _layoutScale = measure.Scale;
         }
 
         return _layout;

@@ -66,6 +66,9 @@ public sealed partial class UIRect
         QueueLayout();
     }
 
+    // A rectangle built inside a hidden panel first watches its transform when the panel is shown, in play.
+    internal override void Attached() => Transform.ReserveWatcher();
+
     /// <summary>The world's event system, once the rectangle is on an object (setters may run before).</summary>
     private UIEventSystem? Events => _events ??= SceneObject is null ? null : UIEventSystem.Of(World);
 

@@ -1,5 +1,7 @@
 using YearRacer.Engine.Core;
+using YearRacer.Engine.Routines;
 using YearRacer.Engine.Services;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Flow;
 
@@ -31,6 +33,9 @@ public static class GameServices
 
         world.AddSystem(new PublisherSdk(world.Time, dataFolder));
         world.AddSystem(new Haptics());
+        // Made now rather than by the first pause or slow motion, or the first delayed action, in a frame of play.
+        _ = TimeScaleAccess.Of(GameWorldState.Of(world));
+        _ = world.Routines();
     }
 
     private static T Require<T>() where T : class, IEngineSystem =>

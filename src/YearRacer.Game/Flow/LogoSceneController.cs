@@ -29,9 +29,22 @@ public sealed class LogoSceneController : Component
         sdk.Initialise();
     }
 
+    private readonly Action _fadeOut;
+    private readonly Action _loadNextScene;
+
+    /// <summary>The fade's steps are made with the controller: a delegate made when the logo shows would allocate in a frame.</summary>
+    public LogoSceneController()
+    {
+        _fadeOut = FadeOut;
+        _loadNextScene = LoadNextScene;
+    }
+
     // 4 s from the ready signal to the scene load: wait, fade in, wait, fade out.
     private void OnCorvaneReady() =>
-        logoImage.TweenAlpha(1f, FadeSeconds).SetDelay(WaitSeconds).SetEase(Ease.Linear).OnComplete(() =>
-            logoImage.TweenAlpha(0f, FadeSeconds).SetDelay(WaitSeconds).SetEase(Ease.OutQuad).OnComplete(() =>
-                World.LoadScene(World.ActiveSceneIndex + 1)));
+        logoImage.TweenAlpha(1f, FadeSeconds).SetDelay(WaitSeconds).SetEase(Ease.Linear).OnComplete(_fadeOut);
+
+    private void FadeOut() =>
+        logoImage.TweenAlpha(0f, FadeSeconds).SetDelay(WaitSeconds).SetEase(Ease.OutQuad).OnComplete(_loadNextScene);
+
+    private void LoadNextScene() => World.LoadScene(World.ActiveSceneIndex + 1);
 }

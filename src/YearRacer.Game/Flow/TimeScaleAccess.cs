@@ -30,7 +30,7 @@ internal sealed class TimeScaleAccess : IEngineSystem
     /// <summary>Writes the time scale and scales the physics step with it.</summary>
     public Action<float> SetTimeAndPhysics { get; }
 
-    /// <summary>The access of <paramref name="state"/>'s world, made on first use.</summary>
+    /// <summary>The access of <paramref name="state"/>'s world, made with the game's services (or on first use).</summary>
     public static TimeScaleAccess Of(GameWorldState state) => state.World.GetSystem<TimeScaleAccess>() ?? Add(state);
 
     // Apart from the lookup, whose every call would otherwise make the closure over the state.

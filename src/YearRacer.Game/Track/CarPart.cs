@@ -48,6 +48,14 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
     private bool _leaving;
     private IReadOnlyList<string> _texts = [];
     private Action? _addToConveyor;
+
+    // Made with the type, before the first part is built: a lambda is made at its first use, which comes in play.
+    private static readonly Action<Component> SlideAway = static part => ((CarPart)part).SlideToConveyor();
+
+    // Declared so that the type is set up before its first instance, not at the first use of SlideAway.
+    static CarPart()
+    {
+    }
     private TweenHandle _punch;
 
     /// <summary>True once the part has set off for the conveyor; hits no longer change its count.</summary>
@@ -145,7 +153,7 @@ public sealed partial class CarPart : Component, IShootable, IPlayerCollideable
     {
         _leaving = true;
         numberText?.SceneObject.SetActive(false);
-        this.AfterRealSeconds(PauseWhenFullSeconds, static part => ((CarPart)part).SlideToConveyor());
+        this.AfterRealSeconds(PauseWhenFullSeconds, SlideAway);
     }
 
     private void SlideToConveyor()

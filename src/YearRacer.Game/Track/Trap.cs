@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Physics;
@@ -20,6 +19,17 @@ namespace YearRacer.Game.Track;
 /// </summary>
 public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
 {
+    // Game seconds from a year gate breaking the trap to the object's removal.
+    private const float DoorRemovalSeconds = 2f;
+
+    // Made with the type, before the first trap is built: a lambda is made at its first use, which comes in play.
+    private static readonly Action<Component> Remove = static trap => trap.SceneObject.SetActive(false);
+
+    // Declared so that the type is set up before its first instance, not at the first use of Remove.
+    static Trap()
+    {
+    }
+
     /// <summary>Played when a year gate breaks the trap.</summary>
     public ParticleEffect? destroyParticles;
 
@@ -94,7 +104,12 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     }
 
     /// <summary>A year gate swallowed the trap: it breaks at once and is removed 2 s later.</summary>
-    public void OnDoorCollide() => this.StartRoutine(DisableWithDelay(2f));
+    public void OnDoorCollide()
+    {
+        Break();
+        // A delayed action, not a routine, whose state was made with every trap a gate swallowed.
+        this.AfterSeconds(DoorRemovalSeconds, Remove);
+    }
 
     private void DamageAndBounce(PlayerController car)
     {
@@ -129,7 +144,7 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
 
     private static Engine.UI.UIImage? DamageOverlay() => GameManager.Instance?.uiManager.GetPanel<InGamePanel>()?.damagedUI;
 
-    private IEnumerator DisableWithDelay(float delay)
+    private void Break()
     {
         SlidingMovers.Stop(_moveOnHit, _moveOnPlayerCollide);
 
@@ -140,7 +155,5 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
         }
 
         mesh?.SetActive(false);
-        yield return Waits.Seconds(delay);
-        SceneObject.SetActive(false);
     }
 }

@@ -47,8 +47,15 @@ public sealed class ImageCursorWidget : Component, ILateFrameUpdate
 
     private SequenceHandle _clickImageSequence;
     private TweenHandle cursorVisibilityTween;
-    private Action? _showRipple;
-    private Action? _hideRipple;
+    private readonly Action _showRipple;
+    private readonly Action _hideRipple;
+
+    /// <summary>The ripple's callbacks are made with the widget, so no press allocates, not even the first.</summary>
+    public ImageCursorWidget()
+    {
+        _showRipple = ShowRipple;
+        _hideRipple = HideRipple;
+    }
 
     /// <inheritdoc/>
     protected override void OnEnabled() => cursorOpacityGroup.Alpha = cursorIsEnabled ? 1f : 0f;
@@ -99,9 +106,6 @@ public sealed class ImageCursorWidget : Component, ILateFrameUpdate
     {
         _clickImageSequence.Kill();
         var ripple = clickImage;
-        // The callbacks are made once, so a press allocates nothing.
-        _showRipple ??= ShowRipple;
-        _hideRipple ??= HideRipple;
         _clickImageSequence = World.Tweens().Sequence()
             .AppendCallback(_showRipple)
             .Append(ripple.TweenAlpha(0f, RippleSeconds))

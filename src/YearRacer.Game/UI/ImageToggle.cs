@@ -20,6 +20,19 @@ public sealed class ImageToggle : UIToggle
     private Vector3 _originalScale;
     private float _currentScaleFactor = 1f;
     private TweenHandle _scaleTween;
+    private readonly Func<float> _scaleFactor;
+    private readonly Action<float> _setScaleFactor;
+
+    /// <summary>The size tween's getter and setter are made with the toggle, so a change of state allocates nothing.</summary>
+    public ImageToggle()
+    {
+        _scaleFactor = () => _currentScaleFactor;
+        _setScaleFactor = value =>
+        {
+            _currentScaleFactor = value;
+            Transform.LocalScale = _originalScale * value;
+        };
+    }
 
     /// <summary>The size factor now (1 at rest, <see cref="PressScaleFactor"/> after a long press).</summary>
     public float CurrentScaleFactor => _currentScaleFactor;
@@ -68,11 +81,7 @@ public sealed class ImageToggle : UIToggle
     private void UpdateScaleFactor(float scaleFactor)
     {
         _scaleTween.Kill();
-        _scaleTween = World.Tweens().To(() => _currentScaleFactor, value =>
-        {
-            _currentScaleFactor = value;
-            Transform.LocalScale = _originalScale * value;
-        }, scaleFactor, ScaleSeconds).SetRealTime();
+        _scaleTween = World.Tweens().To(_scaleFactor, _setScaleFactor, scaleFactor, ScaleSeconds).SetRealTime();
     }
 
     private void SetGraphics(SelectionState state)

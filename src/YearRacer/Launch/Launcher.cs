@@ -44,6 +44,8 @@ internal static class Launcher
             return BalanceCommand.Run(options, contentFolder, Console.Out, error);
         }
 
+        // Beside the preparation: a cast cache that grew in play would allocate its new table in some frame.
+        var castCacheFill = Task.Run(CastCacheFill.Run);
         // A new world is a fresh launch: its state starts empty, with the level-object kinds its levels are read with.
         var world = new World(options.Seed);
         WindowHost? window = null;
@@ -71,6 +73,7 @@ internal static class Launcher
         }
 
         using var stopSignals = prepared.StopSignals;
+        castCacheFill.GetAwaiter().GetResult();
         var stats = window is null ? RunHeadless(world, options) : RunWindow(window);
         if (stats is null)
         {
