@@ -24,7 +24,7 @@ public sealed partial class SceneRenderer
                 continue;
             }
 
-            var screen = camera.WorldToScreen(label.Transform.Position);
+            var screen = camera.WorldToScreen(label.Position);
             if (screen.Z <= camera.NearClip || screen.Z >= camera.FarClip)
             {
                 continue;

@@ -19,22 +19,26 @@ public sealed partial class Animator
         }
 
         _bound = true;
+        // Each state's channels first, then an array just long enough for them: each character binds at its level's load.
+        Span<int> room = stackalloc int[64];
         foreach (var state in _states)
         {
             var curves = state.Clip.Curves;
-            var byChannel = new List<AnimationCurveBinding?>();
-            foreach (var binding in curves)
+            var channels = curves.Count <= room.Length ? room[..curves.Count] : new int[curves.Count];
+            int length = 0;
+            for (int i = 0; i < curves.Count; i++)
             {
-                int channel = ChannelFor(binding);
-                while (byChannel.Count <= channel)
-                {
-                    byChannel.Add(null);
-                }
-
-                byChannel[channel] = binding;
+                channels[i] = ChannelFor(curves[i]);
+                length = int.Max(length, channels[i] + 1);
             }
 
-            state.ChannelCurves = [.. byChannel];
+            var byChannel = new AnimationCurveBinding?[length];
+            for (int i = 0; i < curves.Count; i++)
+            {
+                byChannel[channels[i]] = curves[i];
+            }
+
+            state.ChannelCurves = byChannel;
         }
     }
 

@@ -8,8 +8,8 @@ public sealed partial class SceneObject
 {
     private bool _activeSelf = true;
 
-    internal readonly List<Component> Components = [];
-    internal long Sequence;
+    // Not read-only: it is a value that changes in place.
+    internal ComponentList Components;
     internal bool Destroyed;
     internal bool DestroyQueued;
 

@@ -15,11 +15,13 @@ public sealed partial class Transform
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
-    private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    private AffineMatrix _localToWorld = AffineMatrix.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
     private int _worldVersion;
-    private List<ITransformWatcher>? _watchers;
+    // The watchers from the start, the rest of the slots null: nearly every watched transform has one watcher (its
+    // collider or rectangle), a level has over a hundred of them, and a list (or a count) would make each one bigger.
+    private ITransformWatcher?[]? _watchers;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -129,7 +131,7 @@ public sealed partial class Transform
         get
         {
             Refresh();
-            return _localToWorld;
+            return _localToWorld.ToMatrix();
         }
     }
 
@@ -189,18 +191,53 @@ public sealed partial class Transform
     /// <summary>Starts telling <paramref name="watcher"/> about changes of this transform's world placement.</summary>
     internal void Watch(ITransformWatcher watcher)
     {
-        _watchers ??= [];
-        if (!_watchers.Contains(watcher))
+        _watchers ??= new ITransformWatcher?[1];
+        int count = WatcherCount();
+        if (Array.IndexOf(_watchers, watcher, 0, count) >= 0)
         {
-            _watchers.Add(watcher);
+            return;
         }
+
+        if (count == _watchers.Length)
+        {
+            Array.Resize(ref _watchers, count * 2);
+        }
+
+        _watchers[count] = watcher;
     }
 
     /// <summary>Makes room for a watcher now, so that watching from a hook in play allocates nothing.</summary>
-    internal void ReserveWatcher() => _watchers ??= new List<ITransformWatcher>(1);
+    internal void ReserveWatcher() => _watchers ??= new ITransformWatcher?[1];
 
-    /// <summary>Stops telling <paramref name="watcher"/>.</summary>
-    internal void Unwatch(ITransformWatcher watcher) => _watchers?.Remove(watcher);
+    /// <summary>Stops telling <paramref name="watcher"/>; the others keep their order.</summary>
+    internal void Unwatch(ITransformWatcher watcher)
+    {
+        int count = WatcherCount();
+        int index = count == 0 ? -1 : Array.IndexOf(_watchers!, watcher, 0, count);
+        if (index < 0)
+        {
+            return;
+        }
+
+        Array.Copy(_watchers!, index + 1, _watchers!, index, count - index - 1);
+        _watchers![count - 1] = null;
+    }
+
+    private int WatcherCount()
+    {
+        if (_watchers is not { } watchers)
+        {
+            return 0;
+        }
+
+        int count = 0;
+        while (count < watchers.Length && watchers[count] is not null)
+        {
+            count++;
+        }
+
+        return count;
+    }
 
     private void MarkDirty()
     {
@@ -228,14 +265,10 @@ public sealed partial class Transform
     /// </summary>
     private void NotifyWatchers(bool parentChanged)
     {
-        if (_watchers is not { } watchers)
+        // The array is read again at every step: a watcher may stop watching while it is told.
+        for (int i = 0; _watchers is { } watchers && i < watchers.Length && watchers[i] is { } watcher; i++)
         {
-            return;
-        }
-
-        for (int i = 0; i < watchers.Count; i++)
-        {
-            watchers[i].TransformChanged(parentChanged);
+            watcher.TransformChanged(parentChanged);
         }
     }
 
@@ -249,12 +282,12 @@ public sealed partial class Transform
         var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
         if (Parent is null)
         {
-            _localToWorld = local;
+            _localToWorld = new AffineMatrix(local);
             _worldRotation = _localRotation;
         }
         else
         {
-            _localToWorld = local * Parent.LocalToWorld;
+            _localToWorld = new AffineMatrix(local * Parent.LocalToWorld);
             _worldRotation = Quaternion.Normalize(Parent.Rotation * _localRotation);
         }
 

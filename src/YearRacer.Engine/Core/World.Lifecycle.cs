@@ -87,11 +87,10 @@ public sealed partial class World
         }
 
         sceneObject.ActiveInHierarchy = active;
-        // Components are walked by index: a hook may add components to this very object.
-        var components = sceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        // Components are walked by index through the object: a hook may add components to this very object.
+        for (int i = 0; i < sceneObject.Components.Count; i++)
         {
-            var component = components[i];
+            var component = sceneObject.Components[i];
             if (component.Destroyed)
             {
                 continue;

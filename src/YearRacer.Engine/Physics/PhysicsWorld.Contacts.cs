@@ -171,10 +171,11 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        var components = receiver.SceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        // Read through the object at every step: a handler may add components to it.
+        var owner = receiver.SceneObject;
+        for (int i = 0; i < owner.Components.Count; i++)
         {
-            var component = components[i];
+            var component = owner.Components[i];
             if (!component.IsActiveAndEnabled)
             {
                 continue;

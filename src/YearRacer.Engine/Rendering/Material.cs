@@ -10,7 +10,11 @@ namespace YearRacer.Engine.Rendering;
 /// </summary>
 public sealed class Material : IFloatPropertyTarget, IColorTarget, IAlphaTarget
 {
-    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    // The named properties set so far, the rest of the slots empty: a look reads one or two, many materials (copies
+    // for a flash, particle looks) never have one, and a dictionary cost more than the material itself.
+    private (string Name, float Value)[]? _floats;
+
+    private Material[]? _asOnlyMaterial;
 
     /// <summary>A standard opaque material of <paramref name="baseColor"/>.</summary>
     public Material(string name, Color baseColor)
@@ -61,13 +65,37 @@ public sealed class Material : IFloatPropertyTarget, IColorTarget, IAlphaTarget
     }
 
     /// <inheritdoc/>
-    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+    public float GetFloat(string name)
+    {
+        int slot = FindFloat(name);
+        return slot >= 0 ? _floats![slot].Value : 0f;
+    }
 
     /// <inheritdoc/>
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        int slot = FindFloat(name);
+        if (slot < 0)
+        {
+            slot = FloatCount();
+            if (_floats is null || slot == _floats.Length)
+            {
+                Array.Resize(ref _floats, int.Max(2, slot * 2));
+            }
+        }
+
+        _floats![slot] = (name, value);
+    }
 
     /// <summary>True when the property has been set.</summary>
-    public bool HasFloat(string name) => _floats.ContainsKey(name);
+    public bool HasFloat(string name) => FindFloat(name) >= 0;
+
+    /// <summary>
+    /// An array of this material alone, made once and shared by every renderer that draws only this material (a
+    /// renderer copies it before changing it). Two worlds on two threads may each make one; either serves.
+    /// </summary>
+    internal Material[] AsOnlyMaterial => _asOnlyMaterial ??= [this];
 
     /// <summary>An independent copy with the same values (the texture is shared).</summary>
     public Material Clone()
@@ -81,14 +109,34 @@ public sealed class Material : IFloatPropertyTarget, IColorTarget, IAlphaTarget
             Look = Look,
             FillColor = FillColor,
         };
-        foreach (var (key, value) in _floats)
-        {
-            copy._floats[key] = value;
-        }
-
+        copy._floats = ((string Name, float Value)[]?)_floats?.Clone();
         return copy;
     }
 
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    private int FindFloat(string name)
+    {
+        for (int i = 0; _floats is { } floats && i < floats.Length && floats[i].Name is { } set; i++)
+        {
+            if (string.Equals(set, name, StringComparison.Ordinal))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private int FloatCount()
+    {
+        int count = 0;
+        while (_floats is { } floats && count < floats.Length && floats[count].Name is not null)
+        {
+            count++;
+        }
+
+        return count;
+    }
 }

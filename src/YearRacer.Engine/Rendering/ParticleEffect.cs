@@ -34,8 +34,9 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     /// <summary>Particles per second while playing.</summary>
     public float EmissionRate { get; set; }
 
+    // Room for the one burst that most effects have: a level has dozens of effects.
     /// <summary>Particles emitted at once at given times of each cycle.</summary>
-    public List<ParticleBurst> Bursts { get; } = [];
+    public List<ParticleBurst> Bursts { get; } = new(1);
 
     /// <summary>Seconds each particle lives.</summary>
     public float Lifetime { get; set; } = 1f;
@@ -49,7 +50,13 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     /// <summary>Half-angle in degrees of the cone around the object's up axis that particles leave in (180: all round).</summary>
     public float SpreadAngle { get; set; } = 30f;
 
-    /// <summary>Radius of the ball around the object's position where particles appear.</summary>
+    /// <summary>
+    /// Where particles appear in the object's own space: an effect at a point of a gate or a coin sits on that object,
+    /// without an object of its own to carry it there.
+    /// </summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>Radius of the ball around <see cref="Offset"/> where particles appear.</summary>
     public float EmitRadius { get; set; }
 
     /// <summary>Downward acceleration in units per second squared.</summary>
@@ -74,7 +81,7 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
     public Mesh ParticleMesh { get; set; } = DefaultMesh;
 
     /// <summary>The material the particles are drawn with (its colour is replaced by each particle's).</summary>
-    public Material Material { get; set; } = DefaultMaterial();
+    public Material Material { get; set; } = DefaultMaterial;
 
     /// <summary>True while the effect emits.</summary>
     public bool IsPlaying { get; private set; }
@@ -90,6 +97,12 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
 
     /// <summary>A small low-poly ball of diameter 1, shared by effects that set no mesh.</summary>
     public static Mesh DefaultMesh { get; } = MeshBuilder.Sphere(0.5f, 8, 5);
+
+    /// <summary>
+    /// Unlit see-through white, shared by effects that set no material (a level has dozens of effects, and a copy each
+    /// was most of what an effect cost to build): give an effect its own material before changing its look.
+    /// </summary>
+    public static Material DefaultMaterial { get; } = new("Particle", Color.White) { Unlit = true, Blend = BlendMode.Transparent };
 
     /// <summary>Starts a new cycle from its beginning (live particles stay).</summary>
     public void Play()
@@ -239,8 +252,7 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
         var direction = Vector3.Transform(local, Transform.Rotation);
         float speed = MinSpeed + ((MaxSpeed - MinSpeed) * random.NextSingle());
         var offset = EmitRadius > 0f ? direction * (EmitRadius * random.NextSingle()) : Vector3.Zero;
-        return new Particle { Position = Transform.Position + offset, Velocity = direction * speed, Lifetime = Lifetime };
+        var origin = Offset == Vector3.Zero ? Transform.Position : Transform.TransformPoint(Offset);
+        return new Particle { Position = origin + offset, Velocity = direction * speed, Lifetime = Lifetime };
     }
-
-    private static Material DefaultMaterial() => new("Particle", Color.White) { Unlit = true, Blend = BlendMode.Transparent };
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.UI;
@@ -27,6 +28,15 @@ public sealed class WorldLabel : RegisteredComponent, IColorTarget, IAlphaTarget
 
     /// <summary>Makes room for texts of up to <paramref name="characters"/> set through <see cref="SetText"/>, so even the first of them allocates nothing.</summary>
     public void ReserveText(int characters) => _text.Reserve(characters);
+
+    /// <summary>
+    /// Where the text stands in its object's own space: a label above a gate or a part sits on that object, without an
+    /// object of its own to carry it there.
+    /// </summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>The world point the text stands at.</summary>
+    public Vector3 Position => Offset == Vector3.Zero ? Transform.Position : Transform.TransformPoint(Offset);
 
     /// <summary>Height of a line in world units.</summary>
     public float Size { get; set; } = 1f;

@@ -69,8 +69,8 @@ public static class CarPartKind
         volume.IsTrigger = true;
         volume.Size = VolumeSize;
 
-        var look = part.World.CreateObject("Look", part.Transform);
-        var renderer = look.AddComponent<MeshRenderer>();
+        // The look stands where the part does, so it is drawn by the part's own object.
+        var renderer = part.AddComponent<MeshRenderer>();
         renderer.SetMaterials(CarPartLooks.Fill);
 
         var label = part.World.CreateObject("Count", part.Transform);

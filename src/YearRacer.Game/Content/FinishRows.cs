@@ -71,8 +71,8 @@ public static class FinishRows
         finishDoor.collapeObj = door.World.CreateObject("Wall", door.Transform);
         face.ShowOn(finishDoor.collapeObj);
         finishDoor.text = HealthLabel(finishDoor.collapeObj);
-        var burst = door.World.CreateObject("Pieces", door.Transform);
-        var effect = pieces.ApplyTo(burst.AddComponent<ParticleEffect>());
+        // The burst comes from the door's own centre, so the door's object plays it.
+        var effect = pieces.ApplyTo(door.AddComponent<ParticleEffect>());
         effect.ParticleMesh = TrackLooks.UnitBox;
         effect.EmitRadius = 0.6f;
         return finishDoor;
@@ -94,9 +94,8 @@ public static class FinishRows
     // On the wall, so it goes when the wall does.
     private static WorldLabel HealthLabel(SceneObject wall)
     {
-        var holder = wall.World.CreateObject("Health", wall.Transform);
-        holder.Transform.LocalPosition = new Vector3(0f, 0.3f, -0.4f);
-        var label = holder.AddComponent<WorldLabel>();
+        var label = wall.AddComponent<WorldLabel>();
+        label.Offset = new Vector3(0f, 0.3f, -0.4f);
         label.Size = 0.85f;
         return label;
     }

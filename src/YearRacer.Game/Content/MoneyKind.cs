@@ -27,8 +27,7 @@ public static class MoneyKind
         var money = root.AddComponent<Money>();
         money.coll = box;
         money.texture = CoinLook.AddCoin(root);
-        var burst = root.World.CreateObject("Sparkle", root.Transform);
-        burst.Transform.LocalPosition = new Vector3(0f, CoinLook.Height, 0f);
-        money.ps = Sparkle.ApplyTo(burst.AddComponent<ParticleEffect>());
+        money.ps = Sparkle.ApplyTo(root.AddComponent<ParticleEffect>());
+        money.ps.Offset = new Vector3(0f, CoinLook.Height, 0f);
     }
 }

@@ -53,40 +53,39 @@ public static class StatGateBuilder
         door.isBaricated = barricaded;
         door.baricadeHealth = barricadeHealth;
         door.smr = Model(gate);
-        door.nameText = Label(gate, "Name", 2.55f, 0.42f);
-        door.numberText = Label(gate, "Number", 1.85f, 0.95f);
-        door.incrementText = Label(gate, "Increment", 1.2f, 0.5f);
-        door.playerPassParticles = Effect(gate, "PassParticles", 1.5f, PassLook);
-        door.hitSmokeParticles = Effect(gate, "HitSmoke", 0.8f, SmokeLook);
-        door.breakParticles = Effect(gate, "BreakParticles", 0.7f, SplinterLook);
+        door.nameText = Label(gate, 2.55f, 0.42f);
+        door.numberText = Label(gate, 1.85f, 0.95f);
+        door.incrementText = Label(gate, 1.2f, 0.5f);
+        door.playerPassParticles = Effect(gate, 1.5f, PassLook);
+        door.hitSmokeParticles = Effect(gate, 0.8f, SmokeLook);
+        door.breakParticles = Effect(gate, 0.7f, SplinterLook);
         door.helpsMark = HelpsMark(gate);
         door.hurtsMark = HurtsMark(gate);
         gate.AddComponent<PassedLabelHider>();
         return door;
     }
 
+    // The model, the labels and the effects stand on the gate's own object: none of them is shown or hidden alone.
     private static BlendShapeRenderer Model(SceneObject gate)
     {
-        var model = gate.World.CreateObject("Model", gate.Transform).AddComponent<BlendShapeRenderer>();
+        var model = gate.AddComponent<BlendShapeRenderer>();
         model.Mesh = GateModel.Mesh;
         model.SetMaterials(GateModel.Frame, GateModel.NewPanel(), GateModel.Barricade);
         return model;
     }
 
-    private static WorldLabel Label(SceneObject gate, string name, float height, float size)
+    private static WorldLabel Label(SceneObject gate, float height, float size)
     {
-        var holder = gate.World.CreateObject(name, gate.Transform);
-        holder.Transform.LocalPosition = new Vector3(0f, height, -0.2f);
-        var label = holder.AddComponent<WorldLabel>();
+        var label = gate.AddComponent<WorldLabel>();
+        label.Offset = new Vector3(0f, height, -0.2f);
         label.Size = size;
         return label;
     }
 
-    private static ParticleEffect Effect(SceneObject gate, string name, float height, BurstLook look)
+    private static ParticleEffect Effect(SceneObject gate, float height, BurstLook look)
     {
-        var holder = gate.World.CreateObject(name, gate.Transform);
-        holder.Transform.LocalPosition = new Vector3(0f, height, -0.3f);
-        var effect = look.ApplyTo(holder.AddComponent<ParticleEffect>());
+        var effect = look.ApplyTo(gate.AddComponent<ParticleEffect>());
+        effect.Offset = new Vector3(0f, height, -0.3f);
         effect.ParticleMesh = TrackLooks.UnitBox;
         return effect;
     }

@@ -53,9 +53,8 @@ public static class TrapKind
         trap.damage = damage;
         trap.mesh = TrapLook.AddBody(root);
         trap.thingsToRotateList.Add(TrapLook.AddBlades(trap.mesh));
-        var burst = root.World.CreateObject("Debris", root.Transform);
-        burst.Transform.LocalPosition = new Vector3(0f, TrapLook.BladeHeight, 0f);
-        trap.destroyParticles = Debris.ApplyTo(burst.AddComponent<Engine.Rendering.ParticleEffect>());
+        trap.destroyParticles = Debris.ApplyTo(root.AddComponent<Engine.Rendering.ParticleEffect>());
+        trap.destroyParticles.Offset = new Vector3(0f, TrapLook.BladeHeight, 0f);
         return trap;
     }
 }

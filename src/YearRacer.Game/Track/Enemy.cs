@@ -89,6 +89,7 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
         _moveOnPlayerCollide = GetComponent<MoveOnPlayerCollide>();
         _hitFlash = GetComponent<HitFlash>();
         _healthTexts = new HealthTexts(health, CultureInfo.CurrentCulture);
+        healthText?.ReserveText(LabelNumbers.Room);
         ShowHealth();
         _enemyYearList = GameManager.Instance?.gameConfigs?.enemyYearList ?? [];
         if (PlayerController.Instance is { } car)
@@ -197,7 +198,7 @@ public partial class Enemy : Component, IShootable, IPlayerCollideable, IDoorCol
     {
         if (healthText is not null && _healthTexts is not null)
         {
-            healthText.Text = _healthTexts.For(health);
+            _healthTexts.Show(healthText, health);
         }
     }
 

@@ -1,24 +1,18 @@
 using System.Globalization;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Track;
 
 public sealed partial class FinishDoor
 {
-    // One text per health the door can show, made when the row is laid out, so a hit creates no text.
-    private string[] _healthTexts = [];
+    // The highest whole health the label shows as a whole number; other values show in the general format.
+    private int _fullHealth;
 
+    // The label gets its room when the row is laid out, so a hit creates no text.
     private void PrepareTexts()
     {
-        int full = Math.Max(0, (int)_health);
-        if (_healthTexts.Length != full + 1)
-        {
-            _healthTexts = new string[full + 1];
-        }
-
-        for (int health = 0; health <= full; health++)
-        {
-            _healthTexts[health] = health.ToString(CultureInfo.InvariantCulture);
-        }
+        _fullHealth = Math.Max(0, (int)_health);
+        text?.ReserveText(LabelNumbers.Room);
     }
 
     private void ShowHealth()
@@ -29,8 +23,13 @@ public sealed partial class FinishDoor
         }
 
         int whole = (int)_health;
-        text.Text = whole == _health && whole >= 0 && whole < _healthTexts.Length
-            ? _healthTexts[whole]
-            : _health.ToString(CultureInfo.InvariantCulture);
+        if (whole == _health && whole >= 0 && whole <= _fullHealth)
+        {
+            LabelNumbers.Show(text, whole, CultureInfo.InvariantCulture);
+        }
+        else
+        {
+            LabelNumbers.Show(text, _health, CultureInfo.InvariantCulture);
+        }
     }
 }

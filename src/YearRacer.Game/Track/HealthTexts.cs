@@ -1,37 +1,35 @@
 using System.Globalization;
+using YearRacer.Engine.Rendering;
+using YearRacer.Game.Foundation;
 
 namespace YearRacer.Game.Track;
 
 /// <summary>
-/// The texts a health label can show, formatted once when the level loads: the starting health and every value one hit
-/// after another leaves above zero (up to a limit), so a hit changes the label without making a new text.
+/// What a health label shows: the starting health less the whole hits taken (up to a limit), so a health that starts
+/// at a fraction counts down by exactly those steps, and any other value as it is. The characters go straight into the
+/// label's buffer, so neither the level load nor a hit makes a text.
 /// </summary>
 public sealed class HealthTexts
 {
-    private const int MaximumPrepared = 100;
+    private const int MaximumCounted = 100;
 
     private readonly float _start;
-    private readonly string[] _texts;
+    private readonly int _counted;
     private readonly CultureInfo _culture;
 
-    /// <summary>Prepares the texts of a health that starts at <paramref name="start"/>, in <paramref name="culture"/>'s general format.</summary>
+    /// <summary>The texts of a health that starts at <paramref name="start"/>, in <paramref name="culture"/>'s general format.</summary>
     public HealthTexts(float start, CultureInfo culture)
     {
         _start = start;
         _culture = culture;
-        int count = start > 0f ? (int)float.Min(MaximumPrepared, float.Ceiling(start)) : 1;
-        _texts = new string[count];
-        for (int hits = 0; hits < count; hits++)
-        {
-            _texts[hits] = (start - hits).ToString(culture);
-        }
+        _counted = start > 0f ? (int)float.Min(MaximumCounted, float.Ceiling(start)) : 1;
     }
 
-    /// <summary>The text of <paramref name="health"/>; values it did not prepare are formatted now.</summary>
-    public string For(float health)
+    /// <summary>Shows the text of <paramref name="health"/> on <paramref name="label"/>.</summary>
+    public void Show(WorldLabel label, float health)
     {
         float hits = _start - health;
         int index = (int)hits;
-        return index == hits && index >= 0 && index < _texts.Length ? _texts[index] : health.ToString(_culture);
+        LabelNumbers.Show(label, index == hits && index >= 0 && index < _counted ? _start - index : health, _culture);
     }
 }

@@ -134,6 +134,30 @@ public class LifecycleTests
         Assert.Equal(7, StaticCounter.Value);
     }
 
+    // Five components outgrow the object's first room twice; taking one out of the middle keeps the others' order.
+    [Fact]
+    public void An_object_keeps_its_components_in_the_order_added_when_one_leaves()
+    {
+        var t = new TestWorld();
+        var log = new List<string>();
+        var owner = t.World.CreateObject("owner");
+        var probes = new List<Probe>();
+        foreach (string name in (string[])["a", "b", "c", "d", "e"])
+        {
+            var probe = owner.AddComponent<Probe>();
+            probe.Log = log;
+            probe.Label = name;
+            probes.Add(probe);
+        }
+
+        t.World.Destroy(probes[1]);
+        t.StepFrames(1);
+        owner.SetActive(false);
+
+        Assert.Equal(["a", "c", "d", "e"], owner.GetComponents<Probe>().Select(probe => probe.Label));
+        Assert.Equal(["a:disable", "c:disable", "d:disable", "e:disable"], log.Where(entry => entry.EndsWith(":disable", StringComparison.Ordinal) && !entry.StartsWith("b:", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Hook_exception_is_reported_and_the_loop_goes_on()
     {

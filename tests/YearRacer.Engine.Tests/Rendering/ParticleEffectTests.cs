@@ -106,6 +106,24 @@ public class ParticleEffectTests
         _ = test;
     }
 
+    // The offset is in the object's own space: turned, scaled and moved with it, as a child object there would be.
+    [Fact]
+    public void Particles_appear_at_the_offset_in_the_object_own_space()
+    {
+        var (_, effect) = MakeEffect();
+        effect.Transform.Position = new Vector3(10f, 0f, 5f);
+        effect.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        effect.Transform.LocalScale = new Vector3(2f);
+        effect.Offset = new Vector3(0f, 1f, 1f);
+        effect.Emit(3);
+
+        Assert.Equal(3, effect.ParticleCount);
+        foreach (var particle in effect.Particles)
+        {
+            Approx.Equal(new Vector3(12f, 2f, 5f), particle.Position);
+        }
+    }
+
     [Fact]
     public void Play_on_enable_starts_with_the_object()
     {

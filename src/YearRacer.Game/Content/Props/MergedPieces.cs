@@ -46,6 +46,7 @@ internal sealed class MergedPieces
     {
         var renderer = holder.AddComponent<MeshRenderer>();
         renderer.Mesh = _mesh;
-        renderer.SetMaterials(_materials);
+        // The array is never changed after the set is made, so every copy of the prop shares it.
+        renderer.ShareMaterials(_materials);
     }
 }
