@@ -28,6 +28,9 @@ public abstract class Component
     internal bool EnabledHookRan;
     internal bool Destroyed;
 
+    // Started before it was shelved: its phase entries are still listed and are replaced when it starts again.
+    internal bool Renewed;
+
     /// <summary>The object this component belongs to.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -93,6 +96,16 @@ public abstract class Component
     /// the component's own hooks do.
     /// </summary>
     internal virtual void EngineStateChanged()
+    {
+    }
+
+    /// <summary>Told once, when the component has just been added to its object (before any hook).</summary>
+    internal virtual void Attached()
+    {
+    }
+
+    /// <summary>Told when its object came back from the shelf with a new creation number (engine parts seeded by it seed again).</summary>
+    internal virtual void SequenceRenewed()
     {
     }
 

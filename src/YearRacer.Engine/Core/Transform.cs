@@ -196,6 +196,13 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>Makes room for one more watcher than there are now, so its <see cref="Watch"/> allocates nothing.</summary>
+    internal void ReserveWatcher()
+    {
+        _watchers ??= [];
+        _watchers.EnsureCapacity(_watchers.Count + 1);
+    }
+
     /// <summary>Stops telling <paramref name="watcher"/>.</summary>
     internal void Unwatch(ITransformWatcher watcher) => _watchers?.Remove(watcher);
 

@@ -19,7 +19,11 @@ public sealed partial class World
         }
 
         MarkDestroyed(sceneObject);
-        _destroyedObjects.Add(sceneObject);
+        // A tree shelved this frame is listed already; the destroy wins when it is finished.
+        if (!sceneObject.ShelfPending)
+        {
+            _destroyedObjects.Add(sceneObject);
+        }
     }
 
     /// <summary>Destroys one component; it reads as absent at once, its hooks run at the end of the frame.</summary>
@@ -73,6 +77,14 @@ public sealed partial class World
             for (int i = 0; i < _destroyedObjects.Count; i++)
             {
                 var sceneObject = _destroyedObjects[i];
+                bool shelved = sceneObject.ShelfPending && !sceneObject.DestroyQueued;
+                sceneObject.ShelfPending = false;
+                if (shelved)
+                {
+                    FinishShelved(sceneObject);
+                    continue;
+                }
+
                 sceneObject.Transform.Parent?.DetachChild(sceneObject.Transform);
                 FinishObject(sceneObject);
             }

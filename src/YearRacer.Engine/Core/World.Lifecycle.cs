@@ -50,6 +50,7 @@ public sealed partial class World
         component.Sequence = ++_sequence;
         owner.Components.Add(component);
         _components.Add(component);
+        component.Attached();
         if (owner.ActiveInHierarchy)
         {
             Activate(component);

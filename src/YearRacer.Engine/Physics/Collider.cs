@@ -56,6 +56,10 @@ public abstract class Collider : Component, ITransformWatcher
     /// <inheritdoc/>
     internal override void EngineStateChanged() => MarkPending();
 
+    // The transform's room for this watcher is made with the collider, so that a collider made ahead (a model kept
+    // for later) first joins in play without allocating.
+    internal override void Attached() => Transform.ReserveWatcher();
+
     private void MarkPending()
     {
         if (Slot >= 0)

@@ -138,6 +138,15 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
         // set up inside a template build already knows its limit here, and a small burst gets a small buffer. A buffer
         // of an effect destroyed before, in a level loaded earlier, serves again.
         Seed();
+        ReserveParticles();
+    }
+
+    /// <summary>
+    /// Takes the particle buffer now rather than when the effect is first active, for an effect made ahead and kept
+    /// inactive (a model kept for later), so that its first showing in play allocates nothing.
+    /// </summary>
+    public void ReserveParticles()
+    {
         if (_particles.Length == 0)
         {
             _particles = ParticleBufferPool.For(World).Rent(Math.Min(InitialCapacity, Math.Max(MaxParticles, 1)));
@@ -162,6 +171,9 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
             _seeded = true;
         }
     }
+
+    /// <inheritdoc/>
+    internal override void SequenceRenewed() => _seeded = false;
 
     /// <inheritdoc/>
     protected internal override void OnEnabled()
