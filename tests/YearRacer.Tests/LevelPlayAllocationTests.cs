@@ -17,10 +17,6 @@ public class LevelPlayAllocationTests
 {
     private const int MaxFramesPerRun = 60 * 120;
 
-    // What level 17 still makes in play: its year gate swallows a trap, which starts a routine (an iterator) for its
-    // delayed removal.
-    private const string TrapRoutineAllocates = "A year gate that swallows a trap makes 40 B in Trap.OnDoorCollide: the iterator of its DisableWithDelay routine.";
-
     [Theory]
     [InlineData("01-warm-up.json")]
     [InlineData("02-long-straight.json")]
@@ -38,7 +34,7 @@ public class LevelPlayAllocationTests
     [InlineData("14-dune-drift.json")]
     [InlineData("15-chrome-mile.json")]
     [InlineData("16-blade-canyon.json")]
-    [InlineData("17-whiteout.json", Skip = TrapRoutineAllocates)]
+    [InlineData("17-whiteout.json")]
     [InlineData("18-foundry-shift.json")]
     [InlineData("19-mirage-highway.json")]
     [InlineData("20-millennium-run.json")]

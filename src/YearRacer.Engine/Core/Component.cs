@@ -99,8 +99,11 @@ public abstract class Component
     {
     }
 
-    /// <summary>Told once, when the component has just been added to its object (before any hook).</summary>
-    internal virtual void Attached()
+    /// <summary>
+    /// Makes now what the component's first activation would make (buffers, lists), for a component built ahead and
+    /// kept inactive, so that its first showing in play allocates nothing.
+    /// </summary>
+    public virtual void PrepareAhead()
     {
     }
 

@@ -50,7 +50,6 @@ public sealed partial class World
         component.Sequence = ++_sequence;
         owner.Components.Add(component);
         _components.Add(component);
-        component.Attached();
         if (owner.ActiveInHierarchy)
         {
             Activate(component);

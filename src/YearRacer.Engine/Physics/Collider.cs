@@ -56,9 +56,8 @@ public abstract class Collider : Component, ITransformWatcher
     /// <inheritdoc/>
     internal override void EngineStateChanged() => MarkPending();
 
-    // The transform's room for this watcher is made with the collider, so that a collider made ahead (a model kept
-    // for later) first joins in play without allocating.
-    internal override void Attached() => Transform.ReserveWatcher();
+    /// <summary>Makes the transform's room for this collider's watch, which its first joining would make.</summary>
+    public override void PrepareAhead() => Transform.ReserveWatcher();
 
     private void MarkPending()
     {

@@ -138,14 +138,11 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
         // set up inside a template build already knows its limit here, and a small burst gets a small buffer. A buffer
         // of an effect destroyed before, in a level loaded earlier, serves again.
         Seed();
-        ReserveParticles();
+        PrepareAhead();
     }
 
-    /// <summary>
-    /// Takes the particle buffer now rather than when the effect is first active, for an effect made ahead and kept
-    /// inactive (a model kept for later), so that its first showing in play allocates nothing.
-    /// </summary>
-    public void ReserveParticles()
+    /// <summary>Takes the particle buffer now, which its creation hook would take.</summary>
+    public override void PrepareAhead()
     {
         if (_particles.Length == 0)
         {

@@ -31,6 +31,14 @@ public static class RoutineExtensions
     public static void AfterRealSeconds(this Component owner, float seconds, Action<Component> action) =>
         owner.World.Routines().ScheduleResume(owner, WaitKind.RealSeconds, seconds, action);
 
+    /// <summary>
+    /// Runs <paramref name="action"/> on <paramref name="owner"/> after <paramref name="seconds"/> of game time, in the
+    /// frame a routine waiting as long would resume and only if the owner still runs then; a static action makes the
+    /// wait allocate nothing, where a routine makes its iterator each time it is started.
+    /// </summary>
+    public static void AfterSeconds(this Component owner, float seconds, Action<Component> action) =>
+        owner.World.Routines().ScheduleResume(owner, WaitKind.GameSeconds, seconds, action);
+
     /// <summary>Awaits the next frame; never resumes if <paramref name="owner"/> is gone by then.</summary>
     public static DelayAwaitable NextFrameAsync(this Component owner) => new(owner, WaitKind.Frame, 0f);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
-using YearRacer.Engine.Rendering;
 using YearRacer.Engine.Tweening;
 using YearRacer.Game.Flow;
 
@@ -100,9 +99,10 @@ public sealed class CarModelShelf : IEngineSystem
             _models[index] = model;
         }
 
-        foreach (var effect in _models[index]!.GetComponentsInChildren<ParticleEffect>(includeInactive: true))
+        // What its first showing would make (particle buffers, collider watch lists) is made now, at the load.
+        foreach (var component in _models[index]!.GetComponentsInChildren<Component>(includeInactive: true))
         {
-            effect.ReserveParticles();
+            component.PrepareAhead();
         }
 
         _templates[index] = template;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Physics;
@@ -94,7 +93,18 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     }
 
     /// <summary>A year gate swallowed the trap: it breaks at once and is removed 2 s later.</summary>
-    public void OnDoorCollide() => this.StartRoutine(DisableWithDelay(2f));
+    public void OnDoorCollide()
+    {
+        SlidingMovers.Stop(_moveOnHit, _moveOnPlayerCollide);
+        destroyParticles?.Play();
+        if (_coll is not null)
+        {
+            _coll.Enabled = false;
+        }
+
+        mesh?.SetActive(false);
+        this.AfterSeconds(2f, static trap => trap.SceneObject.SetActive(false));
+    }
 
     private void DamageAndBounce(PlayerController car)
     {
@@ -128,19 +138,4 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     }
 
     private static Engine.UI.UIImage? DamageOverlay() => GameManager.Instance?.uiManager.GetPanel<InGamePanel>()?.damagedUI;
-
-    private IEnumerator DisableWithDelay(float delay)
-    {
-        SlidingMovers.Stop(_moveOnHit, _moveOnPlayerCollide);
-
-        destroyParticles?.Play();
-        if (_coll is not null)
-        {
-            _coll.Enabled = false;
-        }
-
-        mesh?.SetActive(false);
-        yield return Waits.Seconds(delay);
-        SceneObject.SetActive(false);
-    }
 }

@@ -8,7 +8,7 @@ namespace YearRacer.Engine.Tests.Physics;
 public sealed class ColliderFirstJoinTests
 {
     [Fact]
-    public void A_collider_made_inactive_joins_on_its_first_activation_without_allocating()
+    public void A_collider_made_inactive_and_prepared_ahead_joins_on_its_first_activation_without_allocating()
     {
         var t = new TestWorld();
         var waiting = new SceneObject[4];
@@ -16,8 +16,10 @@ public sealed class ColliderFirstJoinTests
         {
             using var batch = t.World.BeginCreationBatch();
             waiting[i] = t.World.CreateObject($"Waiting {i}");
-            waiting[i].AddComponent<BoxCollider>().IsTrigger = true;
+            var collider = waiting[i].AddComponent<BoxCollider>();
+            collider.IsTrigger = true;
             waiting[i].SetActive(false);
+            collider.PrepareAhead();
         }
 
         waiting[0].SetActive(true);
