@@ -61,7 +61,8 @@ public sealed partial class SceneObject
     public bool ActiveInHierarchy { get; internal set; } = true;
 
     /// <summary>True from <see cref="World.Shelve"/> until the end of that frame, when its disabled hooks have run.</summary>
-    public bool ShelfPending { get; internal set; }
+    // Asked of the world rather than held here: one more flag would make every scene object 8 bytes larger.
+    public bool ShelfPending => World.IsShelving(this);
 
     /// <summary>True for null and for destroyed objects.</summary>
     public static bool Exists(SceneObject? sceneObject) => sceneObject is not null && sceneObject.IsAlive;

@@ -77,9 +77,7 @@ public sealed partial class World
             for (int i = 0; i < _destroyedObjects.Count; i++)
             {
                 var sceneObject = _destroyedObjects[i];
-                bool shelved = sceneObject.ShelfPending && !sceneObject.DestroyQueued;
-                sceneObject.ShelfPending = false;
-                if (shelved)
+                if (!sceneObject.DestroyQueued && IsShelving(sceneObject))
                 {
                     FinishShelved(sceneObject);
                     continue;
@@ -91,6 +89,8 @@ public sealed partial class World
 
             _destroyedObjects.Clear();
         }
+
+        _shelving.Clear();
 
         _objects.RemoveAll(IsDeadObject);
         _components.RemoveAll(IsDeadComponent);

@@ -6,6 +6,9 @@ public sealed partial class World
     private readonly List<SceneObject> _movedObjects = new(QueueRoom);
     private readonly List<Component> _movedComponents = new(QueueRoom);
 
+    // The trees shelved this frame, whose disabled hooks are still to run; few at a time.
+    private readonly List<SceneObject> _shelving = new(16);
+
     /// <summary>
     /// Puts an object tree away for later instead of destroying it. It leaves its parent and reads as inactive at once
     /// (queries skip it, its hooks stop, its colliders touch nothing new), as a destroyed one would; its disabled hooks
@@ -19,7 +22,7 @@ public sealed partial class World
             return;
         }
 
-        sceneObject.ShelfPending = true;
+        _shelving.Add(sceneObject);
         sceneObject.SetActiveSelfQuietly(false);
         MarkShelved(sceneObject);
         // Its flags already read inactive, so leaving the parent runs no hooks now.
@@ -47,6 +50,8 @@ public sealed partial class World
         MoveRenumberedToEnd(_components, _movedComponents, static c => c.Sequence, before);
         sceneObject.Transform.SetParent(parent, keepWorldPlacement: false);
     }
+
+    internal bool IsShelving(SceneObject sceneObject) => _shelving.Count > 0 && _shelving.Contains(sceneObject);
 
     private static void MarkShelved(SceneObject sceneObject)
     {

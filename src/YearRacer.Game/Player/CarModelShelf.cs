@@ -17,6 +17,9 @@ public sealed class CarModelShelf : IEngineSystem
     private Template?[] _templates = [];
     private SceneObject?[] _models = [];
 
+    // The components of a model being built, kept so that a load that builds one again makes no new list.
+    private readonly List<Component> _parts = [];
+
     private CarModelShelf(World world) => _world = world;
 
     /// <summary>The world's shelf, made on first use.</summary>
@@ -100,10 +103,13 @@ public sealed class CarModelShelf : IEngineSystem
         }
 
         // What its first showing would make (particle buffers, collider watch lists) is made now, at the load.
-        foreach (var component in _models[index]!.GetComponentsInChildren<Component>(includeInactive: true))
+        _models[index]!.GetComponentsInChildren(_parts, includeInactive: true);
+        foreach (var component in _parts)
         {
             component.PrepareAhead();
         }
+
+        _parts.Clear();
 
         _templates[index] = template;
     }
