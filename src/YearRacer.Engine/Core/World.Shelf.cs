@@ -6,6 +6,9 @@ public sealed partial class World
     private readonly List<SceneObject> _movedObjects = new(QueueRoom);
     private readonly List<Component> _movedComponents = new(QueueRoom);
 
+    private static readonly Func<SceneObject, long> ObjectSequence = static sceneObject => sceneObject.Sequence;
+    private static readonly Func<Component, long> ComponentSequence = static component => component.Sequence;
+
     // The trees shelved this frame, whose disabled hooks are still to run; few at a time.
     private readonly List<SceneObject> _shelving = new(16);
 
@@ -44,10 +47,17 @@ public sealed partial class World
             throw new InvalidOperationException($"'{sceneObject.Name}' is not on the shelf.");
         }
 
+        // The creation-ordered lists are sorted by number: the tree's entries lie between its lowest and highest
+        // numbers, found by halving, so only that stretch is read and the rest is moved along without being read.
         long before = _sequence;
-        _sequence = Renumber(sceneObject, _sequence + 1 - LowestSequence(sceneObject));
-        MoveRenumberedToEnd(_objects, _movedObjects, static o => o.Sequence, before);
-        MoveRenumberedToEnd(_components, _movedComponents, static c => c.Sequence, before);
+        var (lowest, highest) = SequenceRange(sceneObject);
+        var (objectsFrom, objectsTo) = (LowerBound(_objects, lowest, ObjectSequence), LowerBound(_objects, highest + 1, ObjectSequence));
+        var (componentsFrom, componentsTo) = (LowerBound(_components, lowest, ComponentSequence), LowerBound(_components, highest + 1, ComponentSequence));
+        long shift = before + 1 - lowest;
+        Renumber(sceneObject, shift);
+        _sequence = highest + shift;
+        MoveRenumberedToEnd(_objects, _movedObjects, objectsFrom, objectsTo, ObjectSequence, before);
+        MoveRenumberedToEnd(_components, _movedComponents, componentsFrom, componentsTo, ComponentSequence, before);
         sceneObject.Transform.SetParent(parent, keepWorldPlacement: false);
     }
 
@@ -83,32 +93,55 @@ public sealed partial class World
         }
     }
 
-    private static long LowestSequence(SceneObject sceneObject)
+    private static (long Lowest, long Highest) SequenceRange(SceneObject sceneObject)
     {
         long lowest = sceneObject.Sequence;
+        long highest = sceneObject.Sequence;
         foreach (var component in sceneObject.Components)
         {
             lowest = long.Min(lowest, component.Sequence);
+            highest = long.Max(highest, component.Sequence);
         }
 
         var children = sceneObject.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            lowest = long.Min(lowest, LowestSequence(children[i].SceneObject));
+            var (childLowest, childHighest) = SequenceRange(children[i].SceneObject);
+            lowest = long.Min(lowest, childLowest);
+            highest = long.Max(highest, childHighest);
         }
 
-        return lowest;
+        return (lowest, highest);
     }
 
-    // Moves the tree's numbers by one shift (its own order kept); returns the highest number given.
-    private static long Renumber(SceneObject sceneObject, long shift)
+    // The first position whose entry is numbered at least number, in a list sorted by number.
+    private static int LowerBound<T>(List<T> list, long number, Func<T, long> sequence)
+    {
+        int low = 0;
+        int high = list.Count;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (sequence(list[middle]) < number)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+
+        return low;
+    }
+
+    // Moves the tree's numbers by one shift, its own order kept.
+    private static void Renumber(SceneObject sceneObject, long shift)
     {
         sceneObject.Sequence += shift;
-        long highest = sceneObject.Sequence;
         foreach (var component in sceneObject.Components)
         {
             component.Sequence += shift;
-            highest = long.Max(highest, component.Sequence);
             component.Renewed = component.Started;
             component.Started = false;
             component.SequenceRenewed();
@@ -117,18 +150,16 @@ public sealed partial class World
         var children = sceneObject.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            highest = long.Max(highest, Renumber(children[i].SceneObject, shift));
+            Renumber(children[i].SceneObject, shift);
         }
-
-        return highest;
     }
 
-    // Keeps a creation-ordered list in order after a renumbering: the entries numbered above the threshold go to the
-    // end, in the order they had.
-    private static void MoveRenumberedToEnd<T>(List<T> list, List<T> moved, Func<T, long> sequence, long threshold)
+    // Keeps a creation-ordered list in order after a renumbering: the entries of [from, to) numbered above the
+    // threshold go to the end, in the order they had; the others close up.
+    private static void MoveRenumberedToEnd<T>(List<T> list, List<T> moved, int from, int to, Func<T, long> sequence, long threshold)
     {
-        int kept = 0;
-        for (int i = 0; i < list.Count; i++)
+        int kept = from;
+        for (int i = from; i < to; i++)
         {
             var item = list[i];
             if (sequence(item) > threshold)
@@ -139,6 +170,11 @@ public sealed partial class World
             {
                 list[kept++] = item;
             }
+        }
+
+        for (int i = to; i < list.Count; i++)
+        {
+            list[kept++] = list[i];
         }
 
         list.RemoveRange(kept, list.Count - kept);

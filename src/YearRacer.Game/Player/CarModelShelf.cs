@@ -54,15 +54,10 @@ public sealed class CarModelShelf : IEngineSystem
             return null;
         }
 
-        if (index >= _models.Length || _templates[index] != template || !SceneObject.Exists(_models[index]))
+        var model = index < _models.Length && _templates[index] == template ? _models[index] : null;
+        if (model is null || !model.IsAlive || model.ShelfPending || model.ActiveSelf)
         {
-            return template.Instantiate(_world, position, Quaternion.Identity, parent);
-        }
-
-        var model = _models[index]!;
-        if (model.ShelfPending || model.ActiveSelf)
-        {
-            // Shown or put back this very frame (the same entry again): a new copy stands in for it.
+            // None kept, or shown or put back this very frame (the same entry again): a new copy stands in for it.
             return template.Instantiate(_world, position, Quaternion.Identity, parent);
         }
 

@@ -67,6 +67,8 @@ public class ShelfTests
         t.World.Shelve(model.SceneObject);
         t.StepFrames(1);
         var newer = t.AddProbe(log, "n");
+        // Added while away: the tree's numbers no longer follow one another.
+        var late = t.AddProbe(log, "l", wheel.Transform);
         t.StepFrames(1);
         log.Clear();
 
@@ -76,10 +78,10 @@ public class ShelfTests
         model.SceneObject.SetActive(true);
         t.StepFrames(1);
 
-        Assert.Equal(["m:enable", "w:enable", "m:start", "w:start", "n:update", "m:update", "w:update", "n:late", "m:late", "w:late"], log);
-        Assert.Same(model, t.World.Objects[^2].GetComponent<Probe>());
-        Assert.Same(wheel, t.World.Objects[^1].GetComponent<Probe>());
+        Assert.Equal(["m:enable", "w:enable", "l:create", "l:enable", "m:start", "w:start", "l:start", "n:update", "m:update", "w:update", "l:update", "n:late", "m:late", "w:late", "l:late"], log);
+        Assert.Equal(["parent", "n", "m", "w", "l"], t.World.Objects.Select(o => o.Name));
         Assert.Same(newer, t.World.FindComponent<Probe>());
+        Assert.Equal([newer, model, wheel, late], t.World.FindComponents<Probe>());
     }
 
     [Fact]
