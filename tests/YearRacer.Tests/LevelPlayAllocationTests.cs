@@ -17,11 +17,6 @@ public class LevelPlayAllocationTests
 {
     private const int MaxFramesPerRun = 60 * 120;
 
-    // What the levels with year gates still make in play: a car model change builds the new model (about 24 KB), and
-    // some of them make a few small objects after a year upgrade or a model change. The models' bodies are made at the
-    // level set-up, so no change costs more than the model's own objects.
-    private const string StillAllocates = "A car model change builds the new model's objects in play: 24-26 KB in CarShapeShift.ShapeShift (the template's objects, components and their lists).";
-
     [Theory]
     [InlineData("01-warm-up.json")]
     [InlineData("02-long-straight.json")]
@@ -29,20 +24,20 @@ public class LevelPlayAllocationTests
     [InlineData("04-barricade-alley.json")]
     [InlineData("05-gauntlet.json")]
     [InlineData("06-drift-canyon.json")]
-    [InlineData("07-year-lane.json", Skip = StillAllocates)]
+    [InlineData("07-year-lane.json")]
     [InlineData("08-ambush-road.json")]
-    [InlineData("09-rust-and-chrome.json", Skip = StillAllocates)]
-    [InlineData("10-grand-tour.json", Skip = StillAllocates)]
-    [InlineData("11-scrapyard-sprint.json", Skip = StillAllocates)]
-    [InlineData("12-frost-bridge.json", Skip = StillAllocates)]
-    [InlineData("13-neon-alley.json", Skip = StillAllocates)]
-    [InlineData("14-dune-drift.json", Skip = StillAllocates)]
-    [InlineData("15-chrome-mile.json", Skip = StillAllocates)]
-    [InlineData("16-blade-canyon.json", Skip = StillAllocates)]
-    [InlineData("17-whiteout.json", Skip = StillAllocates)]
-    [InlineData("18-foundry-shift.json", Skip = StillAllocates)]
-    [InlineData("19-mirage-highway.json", Skip = StillAllocates)]
-    [InlineData("20-millennium-run.json", Skip = StillAllocates)]
+    [InlineData("09-rust-and-chrome.json")]
+    [InlineData("10-grand-tour.json")]
+    [InlineData("11-scrapyard-sprint.json")]
+    [InlineData("12-frost-bridge.json")]
+    [InlineData("13-neon-alley.json")]
+    [InlineData("14-dune-drift.json")]
+    [InlineData("15-chrome-mile.json")]
+    [InlineData("16-blade-canyon.json")]
+    [InlineData("17-whiteout.json")]
+    [InlineData("18-foundry-shift.json")]
+    [InlineData("19-mirage-highway.json")]
+    [InlineData("20-millennium-run.json")]
     public void No_frame_between_two_level_loads_allocates_after_the_first_run(string levelFile)
     {
         var host = StartGame(levelFile);

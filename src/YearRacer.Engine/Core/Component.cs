@@ -28,6 +28,9 @@ public abstract class Component
     internal bool EnabledHookRan;
     internal bool Destroyed;
 
+    // Started before it was shelved: its phase entries are still listed and are replaced when it starts again.
+    internal bool Renewed;
+
     /// <summary>The object this component belongs to.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -98,6 +101,19 @@ public abstract class Component
 
     /// <summary>Told once, when the component is put on its object (active or not), for engine parts that make their room then.</summary>
     internal virtual void Attached()
+    {
+    }
+
+    /// <summary>
+    /// Makes now what the component's first activation would make (buffers, lists), for a component built ahead and
+    /// kept inactive, so that its first showing in play allocates nothing.
+    /// </summary>
+    public virtual void PrepareAhead()
+    {
+    }
+
+    /// <summary>Told when its object came back from the shelf with a new creation number (engine parts seeded by it seed again).</summary>
+    internal virtual void SequenceRenewed()
     {
     }
 

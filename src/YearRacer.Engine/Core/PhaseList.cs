@@ -29,6 +29,19 @@ internal sealed class PhaseList<THook> where THook : class
         _entries.Insert(index, entry);
     }
 
+    /// <summary>Takes out the entry of a component that starts again (only at the start point, as adding).</summary>
+    public void Remove(Component component)
+    {
+        for (int i = _entries.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_entries[i].Component, component))
+            {
+                _entries.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
     public void RemoveDestroyed() => _entries.RemoveAll(IsDead);
 
     public void Clear() => _entries.Clear();

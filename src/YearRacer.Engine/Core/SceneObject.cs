@@ -10,6 +10,7 @@ public sealed partial class SceneObject
 
     // Not read-only: it is a value that changes in place.
     internal ComponentList Components;
+    internal long Sequence;
     internal bool Destroyed;
     internal bool DestroyQueued;
 
@@ -60,6 +61,10 @@ public sealed partial class SceneObject
     /// <summary>True when this object and all its parents are active and it is alive.</summary>
     public bool ActiveInHierarchy { get; internal set; } = true;
 
+    /// <summary>True from <see cref="World.Shelve"/> until the end of that frame, when its disabled hooks have run.</summary>
+    // Asked of the world rather than held here: one more flag would make every scene object 8 bytes larger.
+    public bool ShelfPending => World.IsShelving(this);
+
     /// <summary>True for null and for destroyed objects.</summary>
     public static bool Exists(SceneObject? sceneObject) => sceneObject is not null && sceneObject.IsAlive;
 
@@ -74,6 +79,9 @@ public sealed partial class SceneObject
         _activeSelf = active;
         World.RefreshActivity(this);
     }
+
+    // The own flag alone: the caller has already set the tree's activity and runs its hooks itself.
+    internal void SetActiveSelfQuietly(bool active) => _activeSelf = active;
 
     /// <summary>Compares the tag.</summary>
     public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);

@@ -206,8 +206,15 @@ public sealed partial class Transform
         _watchers[count] = watcher;
     }
 
-    /// <summary>Makes room for a watcher now, so that watching from a hook in play allocates nothing.</summary>
-    internal void ReserveWatcher() => _watchers ??= new ITransformWatcher?[1];
+    /// <summary>Makes room for one more watcher than there are now, so that watching from a hook in play allocates nothing.</summary>
+    internal void ReserveWatcher()
+    {
+        int count = WatcherCount();
+        if (_watchers is null || count == _watchers.Length)
+        {
+            Array.Resize(ref _watchers, count + 1);
+        }
+    }
 
     /// <summary>Stops telling <paramref name="watcher"/>; the others keep their order.</summary>
     internal void Unwatch(ITransformWatcher watcher)

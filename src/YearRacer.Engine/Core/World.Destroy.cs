@@ -19,7 +19,11 @@ public sealed partial class World
         }
 
         MarkDestroyed(sceneObject);
-        _destroyedObjects.Add(sceneObject);
+        // A tree shelved this frame is listed already; the destroy wins when it is finished.
+        if (!sceneObject.ShelfPending)
+        {
+            _destroyedObjects.Add(sceneObject);
+        }
     }
 
     /// <summary>Destroys one component; it reads as absent at once, its hooks run at the end of the frame.</summary>
@@ -73,12 +77,20 @@ public sealed partial class World
             for (int i = 0; i < _destroyedObjects.Count; i++)
             {
                 var sceneObject = _destroyedObjects[i];
+                if (!sceneObject.DestroyQueued && IsShelving(sceneObject))
+                {
+                    FinishShelved(sceneObject);
+                    continue;
+                }
+
                 sceneObject.Transform.Parent?.DetachChild(sceneObject.Transform);
                 FinishObject(sceneObject);
             }
 
             _destroyedObjects.Clear();
         }
+
+        _shelving.Clear();
 
         _objects.RemoveAll(IsDeadObject);
         _components.RemoveAll(IsDeadComponent);

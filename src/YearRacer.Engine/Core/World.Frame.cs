@@ -56,7 +56,7 @@ public sealed partial class World
             for (int i = 0; i < _physicsSteps.Count; i++)
             {
                 var entry = _physicsSteps[i];
-                if (!entry.Component.IsActiveAndEnabled)
+                if (!entry.Component.IsActiveAndEnabled || !entry.Component.Started)
                 {
                     continue;
                 }
@@ -85,7 +85,7 @@ public sealed partial class World
         for (int i = 0; i < _updates.Count; i++)
         {
             var entry = _updates[i];
-            if (!entry.Component.IsActiveAndEnabled)
+            if (!entry.Component.IsActiveAndEnabled || !entry.Component.Started)
             {
                 continue;
             }
@@ -106,7 +106,7 @@ public sealed partial class World
         for (int i = 0; i < _lateUpdates.Count; i++)
         {
             var entry = _lateUpdates[i];
-            if (!entry.Component.IsActiveAndEnabled)
+            if (!entry.Component.IsActiveAndEnabled || !entry.Component.Started)
             {
                 continue;
             }
@@ -124,6 +124,15 @@ public sealed partial class World
 
     private void AddToPhases(Component component)
     {
+        if (component.Renewed)
+        {
+            // Back from the shelf: its old entries give way to ones in its new place.
+            component.Renewed = false;
+            _physicsSteps.Remove(component);
+            _updates.Remove(component);
+            _lateUpdates.Remove(component);
+        }
+
         if (component is IPhysicsStep physicsStep)
         {
             _physicsSteps.Add(component, physicsStep);

@@ -63,10 +63,7 @@ public sealed partial class World
     /// <summary>Creates an active object, under <paramref name="parent"/> with identity local placement when one is given.</summary>
     public SceneObject CreateObject(string name, Transform? parent = null)
     {
-        // Objects and components share the creation numbers. An object keeps none of its own, but counting it keeps
-        // the components' numbers, and with them the seeds of their particle effects, those of the creation order.
-        _sequence++;
-        var sceneObject = new SceneObject(this, name);
+        var sceneObject = new SceneObject(this, name) { Sequence = ++_sequence };
         _objects.Add(sceneObject);
         if (parent is not null)
         {

@@ -151,6 +151,12 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
         // set up inside a template build already knows its limit here, and a small burst gets a small buffer. A buffer
         // of an effect destroyed before, in a level loaded earlier, serves again.
         Seed();
+        PrepareAhead();
+    }
+
+    /// <summary>Takes the particle buffer now, which its creation hook would take.</summary>
+    public override void PrepareAhead()
+    {
         if (_particles.Length == 0)
         {
             _particles = ParticleBufferPool.For(World).Rent(Math.Min(InitialCapacity, Math.Max(MaxParticles, 1)));
@@ -175,6 +181,9 @@ public sealed class ParticleEffect : RegisteredComponent, IFrameUpdate
             _seeded = true;
         }
     }
+
+    /// <inheritdoc/>
+    internal override void SequenceRenewed() => _seeded = false;
 
     /// <inheritdoc/>
     protected internal override void OnEnabled()

@@ -7,7 +7,7 @@ namespace YearRacer.Game.Player;
 
 /// <summary>
 /// The car's model switcher on the car root: follows the car's year through the configured car models and swaps the
-/// visible model with an effect, a sound and a spin; it spawns the first model when the level is set up.
+/// visible model with an effect, a sound and a spin; it shows the first model when the level is set up.
 /// </summary>
 public sealed class CarShapeShift : Component
 {
@@ -45,6 +45,9 @@ public sealed class CarShapeShift : Component
             model.car?.Prepare();
         }
 
+        // Then every model is built once for the world (each change in play only switches between them).
+        CarModelShelf.Of(World).Stock(carYearList);
+
         _myTransform = Transform;
         // A bought starting year shows its own model from the start, not the first one until the first year change.
         StepToYear(controller.year);
@@ -64,7 +67,7 @@ public sealed class CarShapeShift : Component
         }
     }
 
-    /// <summary>Rebuilds the model of the current entry with particles, the swap sound and a spin.</summary>
+    /// <summary>Shows the model of the current entry afresh (the shown one goes back to the shelf) with particles, the swap sound and a spin.</summary>
     public void ShapeShift()
     {
         changeParticles?.Play();
@@ -73,12 +76,13 @@ public sealed class CarShapeShift : Component
             _shapeShiftSoundId = AudioManager.For(World).Play(voice);
         }
 
+        var shelf = CarModelShelf.Of(World);
         if (SceneObject.Exists(_currentCarObj))
         {
-            World.Destroy(_currentCarObj);
+            shelf.PutBack(_currentCarObj!);
         }
 
-        _currentCarObj = carYearList[_carIndex].car?.Instantiate(World, _myTransform.Position, System.Numerics.Quaternion.Identity, _myTransform);
+        _currentCarObj = shelf.Take(_carIndex, carYearList[_carIndex].car, _myTransform, _myTransform.Position);
         var movement = Controller.movement;
         movement.graphics = _currentCarObj?.Transform;
         movement.Spiin();

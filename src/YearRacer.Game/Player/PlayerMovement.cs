@@ -114,11 +114,19 @@ public sealed partial class PlayerMovement : Component, IFrameUpdate
         LoseRunIfOffRoad();
     }
 
-    /// <summary>Raises <see cref="OnDriftStart"/> with the path object when it has subscribers.</summary>
-    public void RaiseDriftStart(Transform followObj) => OnDriftStart?.Invoke(followObj);
+    /// <summary>Raises <see cref="OnDriftStart"/> with the path object, then tells the shown model's shooter.</summary>
+    public void RaiseDriftStart(Transform followObj)
+    {
+        OnDriftStart?.Invoke(followObj);
+        _driftShooter?.StopShooting(followObj);
+    }
 
-    /// <summary>Raises <see cref="OnDriftEnd"/> when it has subscribers.</summary>
-    public void RaiseDriftEnd() => OnDriftEnd?.Invoke();
+    /// <summary>Raises <see cref="OnDriftEnd"/>, then tells the shown model's shooter.</summary>
+    public void RaiseDriftEnd()
+    {
+        OnDriftEnd?.Invoke();
+        _driftShooter?.StartShooting();
+    }
 
     /// <summary>A speed pad: twice the original speed when true, half of it when false.</summary>
     public void ChangeSpeed(bool bolean) => _speed.Z = _forwardSpeed * (bolean ? 2f : 0.5f);

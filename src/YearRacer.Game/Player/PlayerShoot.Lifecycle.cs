@@ -7,17 +7,16 @@ namespace YearRacer.Game.Player;
 
 public partial class PlayerShoot
 {
-    private Action? _startRotation;
-    private Action<Transform>? _stopShooting;
-    private Action? _startShooting;
+    private readonly Action _startRotation;
     private bool _waitsForGameStart;
+    private PlayerMovement? _drifts;
 
-    /// <summary>Takes the road's yaw, starts or schedules the wheel spin and subscribes to the car's drift events.</summary>
+    /// <summary>A shooter whose game-start handler is made with it, so that enabling it in play allocates nothing.</summary>
+    public PlayerShoot() => _startRotation = StartRotation;
+
+    /// <summary>Takes the road's yaw, starts or schedules the wheel spin and becomes the shooter told of the car's drifts.</summary>
     protected override void OnEnabled()
     {
-        _startRotation ??= StartRotation;
-        _stopShooting ??= StopShooting;
-        _startShooting ??= StartShooting;
         _shootDirection = GrandparentYaw();
         if (GameManager.gameState == GameState.InGame)
         {
@@ -29,21 +28,15 @@ public partial class PlayerShoot
             _waitsForGameStart = true;
         }
 
-        if (SceneObject.GetComponentInParent<PlayerMovement>(includeInactive: true) is { } movement)
-        {
-            movement.OnDriftStart += _stopShooting;
-            movement.OnDriftEnd += _startShooting;
-        }
+        _drifts = SceneObject.GetComponentInParent<PlayerMovement>(includeInactive: true);
+        _drifts?.AttachShooter(this);
     }
 
-    /// <summary>Drops the drift subscriptions on the parent's movement and a game-start subscription still held.</summary>
+    /// <summary>Stops being told of the car's drifts and drops a game-start subscription still held.</summary>
     protected override void OnDisabled()
     {
-        if (Transform.Parent?.SceneObject.GetComponent<PlayerMovement>() is { } movement)
-        {
-            movement.OnDriftStart -= _stopShooting;
-            movement.OnDriftEnd -= _startShooting;
-        }
+        _drifts?.DetachShooter(this);
+        _drifts = null;
 
         if (_waitsForGameStart)
         {
@@ -63,6 +56,36 @@ public partial class PlayerShoot
         foreach (var spinner in rotateZ)
         {
             Spin(spinner, new Vector3(0f, 0f, 360f), 0.2f);
+        }
+    }
+
+    /// <summary>
+    /// Puts the shooter back as its model was built, for a model shown again: the timer at 0, firing on, the wheels
+    /// unturned, the skid marks off and empty and the flashes out.
+    /// </summary>
+    public virtual void StartAfresh()
+    {
+        shootTimer = 0f;
+        shootActive = true;
+        foreach (var wheel in wheels)
+        {
+            wheel.Transform.LocalRotation = Quaternion.Identity;
+        }
+
+        foreach (var spinner in rotateZ)
+        {
+            spinner.Transform.LocalRotation = Quaternion.Identity;
+        }
+
+        foreach (var trail in tyreMarks)
+        {
+            trail.Emitting = false;
+            trail.Clear();
+        }
+
+        foreach (var flash in muzzleParticle)
+        {
+            flash?.Stop(clear: true);
         }
     }
 

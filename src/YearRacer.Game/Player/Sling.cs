@@ -11,6 +11,14 @@ public sealed class Sling : PlayerShoot
     /// <summary>The current weight of the stretch.</summary>
     public float stretch;
 
+    /// <summary>The shooter as built, and the elastic at rest.</summary>
+    public override void StartAfresh()
+    {
+        base.StartAfresh();
+        stretch = 0f;
+        smr?.SetBlendShapeWeight(0, 0f);
+    }
+
     /// <summary>The fire step, then the stretch: 10 / timer within [0, 200] (a negative timer rests the elastic).</summary>
     protected override void FrameStep()
     {

@@ -25,7 +25,10 @@ public sealed class StarDoor : Component, IShootable, IPlayerCollideable
     /// <summary>Shown while the door is open; the art's sign of an open door.</summary>
     public SceneObject? openLook;
 
-    private Action? _scaleBack;
+    private readonly Action _scaleBack;
+
+    /// <summary>A door whose scale-back action is made with it, so that its first pass in play allocates nothing.</summary>
+    public StarDoor() => _scaleBack = ScaleBack;
 
     /// <summary>True while the door is open.</summary>
     public bool IsOpen => _active;
@@ -75,8 +78,9 @@ public sealed class StarDoor : Component, IShootable, IPlayerCollideable
 
         LevelManager.CurrentLevel?.playerController?.AddYear(_year);
         ps?.Play();
-        _scaleBack ??= () => Transform.TweenScale(1f, 0.1f);
         Transform.TweenScale(1.2f, 0.1f).OnComplete(_scaleBack);
         ActiveCall(false);
     }
+
+    private void ScaleBack() => Transform.TweenScale(1f, 0.1f);
 }
