@@ -104,6 +104,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Told once, when the component is removed for good (whether or not it ever ran), to give back what <see cref="Attached"/> took.</summary>
+    internal virtual void Detached()
+    {
+    }
+
     /// <summary>
     /// Makes now what the component's first activation would make (buffers, lists), for a component built ahead and
     /// kept inactive, so that its first showing in play allocates nothing.

@@ -122,6 +122,7 @@ public sealed partial class World
     private void FinishComponent(Component component)
     {
         RunDisabled(component);
+        component.Detached();
         if (!component.Created)
         {
             return;

@@ -10,4 +10,9 @@ public abstract class RegisteredComponent : Component
 
     /// <inheritdoc/>
     protected internal override void OnDisabled() => RenderRegistry.For(World).Remove(this);
+
+    // Room in the registry for every one that exists, enabled or not: enabling a pooled one in play grows no list.
+    internal override void Attached() => RenderRegistry.For(World).Reserve(this);
+
+    internal override void Detached() => RenderRegistry.For(World).Release(this);
 }

@@ -15,6 +15,9 @@ public sealed class RenderRegistry : IEngineSystem
     private readonly List<Camera> _cameras = [];
     private readonly List<DirectionalLight> _lights = [];
 
+    // How many components of each list's kind the world holds, enabled or not, indexed as KindOf counts them.
+    private readonly int[] _held = new int[6];
+
     /// <summary>The world's registry, created on first use.</summary>
     public static RenderRegistry For(World world) => world.GetOrAddSystem(_ => new RenderRegistry());
 
@@ -56,6 +59,47 @@ public sealed class RenderRegistry : IEngineSystem
             }
         }
     }
+
+    // A component that may be enabled later makes its list's room now, when it is attached (at a load, or in a pool).
+    internal void Reserve(Component component)
+    {
+        int kind = KindOf(component);
+        if (kind < 0)
+        {
+            return;
+        }
+
+        int held = ++_held[kind];
+        switch (kind)
+        {
+            case 0: _renderers.EnsureCapacity(held); break;
+            case 1: _particles.EnsureCapacity(held); break;
+            case 2: _trails.EnsureCapacity(held); break;
+            case 3: _labels.EnsureCapacity(held); break;
+            case 4: _cameras.EnsureCapacity(held); break;
+            default: _lights.EnsureCapacity(held); break;
+        }
+    }
+
+    internal void Release(Component component)
+    {
+        int kind = KindOf(component);
+        if (kind >= 0)
+        {
+            _held[kind]--;
+        }
+    }
+
+    private static int KindOf(Component component) => component switch
+    {
+        MeshRenderer => 0,
+        ParticleEffect => 1,
+        TrailRenderer => 2,
+        WorldLabel => 3,
+        Camera => 4,
+        DirectionalLight => 5,
+        _ => -1,
+    };
 
     private System.Collections.IList? ListFor(Component component) => component switch
     {
