@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     private bool _activeSelf = true;
 
     internal readonly List<Component> Components = [];
+
+    // Counts changes to Components, so what caches their contents knows when to look again.
+    internal int ComponentsVersion;
     internal long Sequence;
     internal bool Destroyed;
     internal bool DestroyQueued;

@@ -67,6 +67,7 @@ public sealed partial class World
                 var component = _destroyedComponents[i];
                 FinishComponent(component);
                 component.SceneObject.Components.Remove(component);
+                component.SceneObject.ComponentsVersion++;
             }
 
             _destroyedComponents.Clear();

@@ -49,6 +49,7 @@ public sealed partial class World
         component.SceneObject = owner;
         component.Sequence = ++_sequence;
         owner.Components.Add(component);
+        owner.ComponentsVersion++;
         _components.Add(component);
         if (owner.ActiveInHierarchy)
         {

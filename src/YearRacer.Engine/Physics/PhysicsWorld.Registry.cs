@@ -47,6 +47,7 @@ public sealed partial class PhysicsWorld
         _shapes[slot] = collider.ComputeShape();
         _bounds[slot] = _shapes[slot].Bounds;
         _hasBody[slot] = collider.AttachedBody is not null;
+        _handlers[slot] = default;
         _changed[slot] = false;
         collider.Slot = slot;
         collider.Physics = this;
@@ -168,6 +169,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _isTrigger, size);
             Array.Resize(ref _changed, size);
             Array.Resize(ref _hasBody, size);
+            Array.Resize(ref _handlers, size);
             _contacts.GrowSlots(size);
             Array.Resize(ref _pending, size);
             Array.Resize(ref _cellRanges, size);
