@@ -16,7 +16,8 @@ internal sealed class GridCell
 
     public ref readonly CellEntry this[int index] => ref Entry(index);
 
-    public void Add(in CellEntry entry)
+    /// <summary>Adds <paramref name="entry"/>; returns its place, which stays until an entry before the end is removed.</summary>
+    public int Add(in CellEntry entry)
     {
         int room = CellEntries.Length + (_more?.Length ?? 0);
         if (Count == room)
@@ -24,25 +25,38 @@ internal sealed class GridCell
             Array.Resize(ref _more, int.Max(CellEntries.Length, (_more?.Length ?? 0) * 2));
         }
 
-        Entry(Count++) = entry;
+        Entry(Count) = entry;
+        return Count++;
     }
 
-    public void Remove(int slot)
+    /// <summary>
+    /// Removes the entry at <paramref name="index"/>; the last entry takes its place. Returns the slot of that moved
+    /// entry when it lies in this cell alone (its owner keeps its place), or -1.
+    /// </summary>
+    public int RemoveAt(int index)
     {
-        int index = IndexOf(slot);
-        Entry(index) = Entry(--Count);
+        ref var last = ref Entry(--Count);
+        if (index == Count)
+        {
+            return -1;
+        }
+
+        Entry(index) = last;
+        return last.Shared ? -1 : last.Slot;
     }
 
-    public void Update(int slot, in Bounds bounds)
+    public void UpdateAt(int index, in Bounds bounds)
     {
-        ref var entry = ref Entry(IndexOf(slot));
+        ref var entry = ref Entry(index);
         entry = entry with { Bounds = bounds };
     }
+
+    public void Update(int slot, in Bounds bounds) => UpdateAt(IndexOf(slot), bounds);
 
     private ref CellEntry Entry(int index) =>
         ref index < CellEntries.Length ? ref _entries[index] : ref _more![index - CellEntries.Length];
 
-    private int IndexOf(int slot)
+    public int IndexOf(int slot)
     {
         for (int i = 0; i < Count; i++)
         {

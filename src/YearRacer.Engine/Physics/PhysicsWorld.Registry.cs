@@ -175,6 +175,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _cellRanges, size);
             Array.Resize(ref _inGrid, size);
             Array.Resize(ref _homeCells, size);
+            Array.Resize(ref _homePlaces, size);
             Array.Resize(ref _searchMarks, size);
 
             // Room for every slot to be freed or to outgrow the grid, so colliders leaving or growing in play never
