@@ -13,16 +13,15 @@ internal readonly struct ContactHandlers
 
     private ContactHandlers(int version, int index, Component? only)
     {
-        Known = true;
         Version = version;
         Index = index;
         Only = only;
     }
 
-    /// <summary>False until the object's components were looked at (a fresh or reused slot).</summary>
-    public bool Known { get; }
-
-    /// <summary>The version of the component list this was found in.</summary>
+    /// <summary>
+    /// The version of the component list this was found in; 0 (a fresh or reused slot) matches no list that holds a
+    /// collider, as adding the collider counted as a change.
+    /// </summary>
     public int Version { get; }
 
     /// <summary>The place of the only handler in the component list, or <see cref="None"/> or <see cref="Several"/>.</summary>
@@ -32,7 +31,7 @@ internal readonly struct ContactHandlers
     public Component? Only { get; }
 
     /// <summary>Whether this still describes <paramref name="owner"/>'s component list.</summary>
-    public bool Describes(SceneObject owner) => Known && Version == owner.ComponentsVersion;
+    public bool Describes(SceneObject owner) => Version == owner.ComponentsVersion;
 
     /// <summary>Looks through <paramref name="owner"/>'s components as they are now.</summary>
     public static ContactHandlers Of(SceneObject owner)
