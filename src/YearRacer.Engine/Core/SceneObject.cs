@@ -10,8 +10,6 @@ public sealed partial class SceneObject
 
     internal readonly List<Component> Components = [];
 
-    // Counts changes to Components, so what caches their contents knows when to look again.
-    internal int ComponentsVersion;
     internal long Sequence;
     internal bool Destroyed;
     internal bool DestroyQueued;

@@ -67,7 +67,7 @@ public sealed partial class World
                 var component = _destroyedComponents[i];
                 FinishComponent(component);
                 component.SceneObject.Components.Remove(component);
-                component.SceneObject.ComponentsVersion++;
+                ComponentsVersion++;
             }
 
             _destroyedComponents.Clear();

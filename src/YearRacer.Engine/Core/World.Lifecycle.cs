@@ -49,7 +49,7 @@ public sealed partial class World
         component.SceneObject = owner;
         component.Sequence = ++_sequence;
         owner.Components.Add(component);
-        owner.ComponentsVersion++;
+        ComponentsVersion++;
         _components.Add(component);
         if (owner.ActiveInHierarchy)
         {

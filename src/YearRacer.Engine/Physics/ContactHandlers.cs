@@ -3,8 +3,8 @@ using YearRacer.Engine.Core;
 namespace YearRacer.Engine.Physics;
 
 /// <summary>
-/// Which components of a collider's object take contact callbacks, as of one version of its component list: none, one
-/// (with its place in the list), or several.
+/// Which components of a collider's object take contact callbacks, as of one version of the world's component lists:
+/// none, one (with its place in the list), or several.
 /// </summary>
 internal readonly struct ContactHandlers
 {
@@ -19,8 +19,8 @@ internal readonly struct ContactHandlers
     }
 
     /// <summary>
-    /// The version of the component list this was found in; 0 (a fresh or reused slot) matches no list that holds a
-    /// collider, as adding the collider counted as a change.
+    /// The version of the world's component lists this was found in; 0 (a fresh or reused slot) matches no world that
+    /// holds a collider, as adding the collider counted as a change.
     /// </summary>
     public int Version { get; }
 
@@ -30,8 +30,8 @@ internal readonly struct ContactHandlers
     /// <summary>The only handler, when there is one.</summary>
     public Component? Only { get; }
 
-    /// <summary>Whether this still describes <paramref name="owner"/>'s component list.</summary>
-    public bool Describes(SceneObject owner) => Version == owner.ComponentsVersion;
+    /// <summary>Whether this still describes <paramref name="owner"/>'s component list: no component came or went since.</summary>
+    public bool Describes(SceneObject owner) => Version == owner.World.ComponentsVersion;
 
     /// <summary>Looks through <paramref name="owner"/>'s components as they are now.</summary>
     public static ContactHandlers Of(SceneObject owner)
@@ -44,13 +44,13 @@ internal readonly struct ContactHandlers
             {
                 if (index != None)
                 {
-                    return new ContactHandlers(owner.ComponentsVersion, Several, null);
+                    return new ContactHandlers(owner.World.ComponentsVersion, Several, null);
                 }
 
                 index = i;
             }
         }
 
-        return new ContactHandlers(owner.ComponentsVersion, index, index == None ? null : components[index]);
+        return new ContactHandlers(owner.World.ComponentsVersion, index, index == None ? null : components[index]);
     }
 }

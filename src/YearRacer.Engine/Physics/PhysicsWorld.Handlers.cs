@@ -4,8 +4,9 @@ namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    // Per slot: the contact handlers of the collider's object. Most objects have one or none, so a callback reaches its
-    // handler (or is done) without walking the object's components, each of them a scattered read.
+    // Per slot: the contact handlers of the collider's object, looked for again after a component came or went anywhere
+    // in the world. Most objects have one or none, so a callback reaches its handler (or is done) without walking the
+    // object's components, each of them a scattered read.
     private ContactHandlers[] _handlers = new ContactHandlers[InitialSlots];
 
     /// <summary>
@@ -38,7 +39,7 @@ public sealed partial class PhysicsWorld
             if (found.Index >= 0)
             {
                 Call(kind, found.Only!, receiver, other);
-                if (owner.ComponentsVersion == found.Version)
+                if (owner.World.ComponentsVersion == found.Version)
                 {
                     return;
                 }
