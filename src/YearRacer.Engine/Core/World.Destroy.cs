@@ -71,6 +71,7 @@ public sealed partial class World
                 var component = _destroyedComponents[i];
                 FinishComponent(component);
                 component.SceneObject.Components.Remove(component);
+                ComponentsVersion++;
             }
 
             _destroyedComponents.Clear();

@@ -49,6 +49,7 @@ public sealed partial class World
         component.SceneObject = owner;
         component.Sequence = ++_sequence;
         owner.Components.Add(component);
+        ComponentsVersion++;
         _components.Add(component);
         component.Attached();
         if (owner.ActiveInHierarchy)

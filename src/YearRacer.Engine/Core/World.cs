@@ -20,6 +20,10 @@ public sealed partial class World
     private readonly List<IEngineSystem> _systems = [];
     private long _sequence;
 
+    // Counts components added to or removed from any object, so what caches an object's components knows when to look
+    // again (a count per object would make every object larger).
+    internal int ComponentsVersion;
+
     [ThreadStatic]
     private static World? _current;
 

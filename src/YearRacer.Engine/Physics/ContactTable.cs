@@ -3,21 +3,24 @@ using System.Runtime.InteropServices;
 namespace YearRacer.Engine.Physics;
 
 /// <summary>
-/// The touching pairs: one array of contacts whose free places are reused, a map from pair key to place, and per slot a
-/// list of its contacts (oldest first) threaded through the contacts themselves. Nothing is allocated per contact, so a
-/// steady scene allocates nothing however many partners a collider has; the array and map grow only past their largest
-/// count so far.
+/// The touching pairs: one array of contacts whose free places are reused, per slot a list of its contacts (oldest
+/// first) threaded through the contacts themselves, and a map from pair key to place for the pairs of two crowded slots
+/// (more than <see cref="ShortList"/> contacts each), the only pairs found through it. Nothing is allocated per contact,
+/// so a steady scene allocates nothing however many partners a collider has; the array and map grow only past their
+/// largest count so far.
 /// </summary>
 internal sealed class ContactTable
 {
     private const int None = -1;
 
     // A pair is found by walking the shorter of its two lists when that is this short (the contact walked to is the
-    // one the step reads next anyway), and through the map otherwise (a crowd touching a crowd).
+    // one the step reads next anyway), and through the map otherwise (a crowd touching a crowd). Most pairs never enter
+    // the map: adding and removing each one there cost a scattered read of a map as large as all the contacts.
     private const int ShortList = 8;
 
-    private readonly Dictionary<long, int> _byKey;
+    private readonly Dictionary<long, int> _crowdPairs;
     private ContactState[] _contacts;
+    private int _count;
     private int _highWater;
     private int _firstFree = None;
     private int[] _heads;
@@ -26,14 +29,14 @@ internal sealed class ContactTable
 
     public ContactTable(int capacity, int slots)
     {
-        _byKey = new Dictionary<long, int>(capacity);
+        _crowdPairs = new Dictionary<long, int>(capacity);
         _contacts = new ContactState[capacity];
         _heads = NewLinks(slots);
         _tails = NewLinks(slots);
         _counts = new int[slots];
     }
 
-    public int Count => _byKey.Count;
+    public int Count => _count;
 
     public ref ContactState this[int index] => ref _contacts[index];
 
@@ -73,12 +76,11 @@ internal sealed class ContactTable
             }
 
             added = true;
-            int free = TakeFreePlace();
-            _byKey.Add(key, free);
-            return free;
+            return TakeFreePlace();
         }
 
-        ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(_byKey, key, out bool exists);
+        // Both crowded: the new pair's place goes into the map here; Start finds it there already.
+        ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(_crowdPairs, key, out bool exists);
         added = !exists;
         if (!exists)
         {
@@ -99,22 +101,64 @@ internal sealed class ContactTable
         contact.NextOfSecond = None;
         Append(index, state.FirstSlot, contact.PreviousOfFirst);
         Append(index, state.SecondSlot, contact.PreviousOfSecond);
-        _counts[state.FirstSlot]++;
-        _counts[state.SecondSlot]++;
+        _count++;
+        ChangeCount(state.FirstSlot, +1);
+        ChangeCount(state.SecondSlot, +1);
+        if (Crowded(state.FirstSlot) && Crowded(state.SecondSlot))
+        {
+            _crowdPairs.TryAdd(state.Key, index);
+        }
     }
 
     /// <summary>Takes the contact out of the map and both lists and frees its place; returns what it held.</summary>
     public ContactState Remove(int index)
     {
         var contact = _contacts[index];
+        if (Crowded(contact.FirstSlot) && Crowded(contact.SecondSlot))
+        {
+            _crowdPairs.Remove(contact.Key);
+        }
+
         Unlink(contact.FirstSlot, contact.PreviousOfFirst, contact.NextOfFirst);
         Unlink(contact.SecondSlot, contact.PreviousOfSecond, contact.NextOfSecond);
-        _counts[contact.FirstSlot]--;
-        _counts[contact.SecondSlot]--;
-        _byKey.Remove(contact.Key);
+        _count--;
+        ChangeCount(contact.FirstSlot, -1);
+        ChangeCount(contact.SecondSlot, -1);
         _contacts[index] = new ContactState { Key = None, NextOfFirst = _firstFree };
         _firstFree = index;
         return contact;
+    }
+
+    private bool Crowded(int slot) => _counts[slot] > ShortList;
+
+    /// <summary>
+    /// Changes the count of <paramref name="slot"/>'s contacts (already linked or unlinked); when the slot becomes
+    /// crowded or stops being so, its pairs with crowded partners enter or leave the map.
+    /// </summary>
+    private void ChangeCount(int slot, int change)
+    {
+        bool wasCrowded = Crowded(slot);
+        _counts[slot] += change;
+        if (Crowded(slot) == wasCrowded)
+        {
+            return;
+        }
+
+        for (int index = _heads[slot]; index >= 0; index = _contacts[index].NextOf(slot))
+        {
+            ref readonly var contact = ref _contacts[index];
+            if (Crowded(contact.FirstSlot == slot ? contact.SecondSlot : contact.FirstSlot))
+            {
+                if (wasCrowded)
+                {
+                    _crowdPairs.Remove(contact.Key);
+                }
+                else
+                {
+                    _crowdPairs.TryAdd(contact.Key, index);
+                }
+            }
+        }
     }
 
     private int TakeFreePlace()

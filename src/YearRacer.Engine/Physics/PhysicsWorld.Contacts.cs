@@ -162,44 +162,4 @@ public sealed partial class PhysicsWorld
 
         return true;
     }
-
-    /// <summary>Calls the handlers on the receiver's own object, in component order; handlers may change anything.</summary>
-    private void Deliver(ContactEventKind kind, Collider receiver, Collider other)
-    {
-        if (!receiver.IsActiveAndEnabled)
-        {
-            return;
-        }
-
-        // Read through the object at every step: a handler may add components to it.
-        var owner = receiver.SceneObject;
-        for (int i = 0; i < owner.Components.Count; i++)
-        {
-            var component = owner.Components[i];
-            if (!component.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
-            try
-            {
-                switch (kind)
-                {
-                    case ContactEventKind.TriggerEnter when component is ITriggerEnterHandler enter:
-                        enter.OnTriggerEntered(other);
-                        break;
-                    case ContactEventKind.TriggerExit when component is ITriggerExitHandler exit:
-                        exit.OnTriggerExited(other);
-                        break;
-                    case ContactEventKind.CollisionEnter when component is ICollisionEnterHandler collision:
-                        collision.OnCollisionEntered(new Collision(other, other.AttachedBody, other.ClosestPoint(receiver.Transform.Position)));
-                        break;
-                }
-            }
-            catch (Exception exception)
-            {
-                _world.ReportException(exception, component, kind.ToString());
-            }
-        }
-    }
 }

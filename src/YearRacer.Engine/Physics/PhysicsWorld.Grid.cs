@@ -13,8 +13,10 @@ public sealed partial class PhysicsWorld
     private CellRange[] _cellRanges = new CellRange[InitialSlots];
     private bool[] _inGrid = new bool[InitialSlots];
 
-    // Per slot: the one cell of a collider that lies in a single cell (most do), so moving within it needs no lookup.
+    // Per slot: the one cell of a collider that lies in a single cell (most do) and its place there, so moving within
+    // it needs no lookup and no search of the cell.
     private GridCell?[] _homeCells = new GridCell?[InitialSlots];
+    private int[] _homePlaces = new int[InitialSlots];
     private int[] _searchMarks = new int[InitialSlots];
     private int _searchStamp;
 
@@ -54,8 +56,9 @@ public sealed partial class PhysicsWorld
                     _cells.Add(key, cell);
                 }
 
-                cell.Add(entry);
+                int place = cell.Add(entry);
                 _homeCells[slot] = range.Count == 1 ? cell : null;
+                _homePlaces[slot] = place;
             }
         }
     }
@@ -68,6 +71,7 @@ public sealed partial class PhysicsWorld
         }
 
         _inGrid[slot] = false;
+        bool alone = _homeCells[slot] is not null;
         _homeCells[slot] = null;
         var range = _cellRanges[slot];
         if (range.Large)
@@ -82,7 +86,13 @@ public sealed partial class PhysicsWorld
             {
                 long key = CellRange.Key(x, z);
                 var cell = _cells[key];
-                cell.Remove(slot);
+                int place = alone ? _homePlaces[slot] : cell.IndexOf(slot);
+                int moved = cell.RemoveAt(place);
+                if (moved >= 0)
+                {
+                    _homePlaces[moved] = place;
+                }
+
                 if (cell.Count == 0)
                 {
                     _cells.Remove(key);
@@ -110,7 +120,7 @@ public sealed partial class PhysicsWorld
 
         if (_homeCells[slot] is { } home)
         {
-            home.Update(slot, _bounds[slot]);
+            home.UpdateAt(_homePlaces[slot], _bounds[slot]);
             return;
         }
 

@@ -47,6 +47,7 @@ public sealed partial class PhysicsWorld
         _shapes[slot] = collider.ComputeShape();
         _bounds[slot] = _shapes[slot].Bounds;
         _hasBody[slot] = collider.AttachedBody is not null;
+        _handlers[slot] = default;
         _changed[slot] = false;
         collider.Slot = slot;
         collider.Physics = this;
@@ -168,11 +169,13 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref _isTrigger, size);
             Array.Resize(ref _changed, size);
             Array.Resize(ref _hasBody, size);
+            Array.Resize(ref _handlers, size);
             _contacts.GrowSlots(size);
             Array.Resize(ref _pending, size);
             Array.Resize(ref _cellRanges, size);
             Array.Resize(ref _inGrid, size);
             Array.Resize(ref _homeCells, size);
+            Array.Resize(ref _homePlaces, size);
             Array.Resize(ref _searchMarks, size);
 
             // Room for every slot to be freed or to outgrow the grid, so colliders leaving or growing in play never
