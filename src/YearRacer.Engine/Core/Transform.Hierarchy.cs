@@ -27,7 +27,7 @@ public sealed partial class Transform
         var worldRotation = Rotation;
         var worldScale = LossyScale;
 
-        Parent?._children?.Remove(this);
+        Parent?.DetachChild(this);
         Parent = parent;
         if (parent is not null)
         {
@@ -96,7 +96,7 @@ public sealed partial class Transform
         }
     }
 
-    internal void DetachChild(Transform child) => _children?.Remove(child);
+    internal void DetachChild(Transform child) => _children?.RemoveReference(child);
 
     private static float Divide(float value, float by) => by == 0f ? value : value / by;
 

@@ -22,7 +22,7 @@ public sealed class ConveyorBelt : Singleton<ConveyorBelt>, IPhysicsStep
     public void AddPartConveyor(Transform obj) => carPartsToMove.Add(obj);
 
     /// <summary>Takes a part off the belt (its first entry), if it rides it.</summary>
-    public void RemovePartConveyor(Transform obj) => carPartsToMove.Remove(obj);
+    public void RemovePartConveyor(Transform obj) => carPartsToMove.RemoveReference(obj);
 
     /// <summary>Moves every part that still exists; deactivated ones ride on.</summary>
     public void OnPhysicsStep()

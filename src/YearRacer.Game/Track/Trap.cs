@@ -54,7 +54,8 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     private MoveOnHit? _moveOnHit;
     private MoveOnPlayerCollide? _moveOnPlayerCollide;
     private BoxCollider? _coll;
-    private Action? _fadeOutDamage;
+    // Made with the trap (at the load): made on first use, it was the car's first knock, in play.
+    private readonly Action _fadeOutDamage = static () => DamageOverlay()?.TweenAlpha(0f, 0.5f);
 
     /// <summary>True once its level has set it up.</summary>
     public bool IsInitialized { get; private set; }
@@ -138,7 +139,6 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
             return;
         }
 
-        _fadeOutDamage ??= () => DamageOverlay()?.TweenAlpha(0f, 0.5f);
         overlay.TweenAlpha(1f, 0.1f).OnComplete(_fadeOutDamage);
     }
 
