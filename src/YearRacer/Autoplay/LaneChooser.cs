@@ -21,7 +21,8 @@ internal sealed class LaneChooser
     private const double EscapeSeconds = 1.5;
     // Misses of -2 to 2 spreads in steps of half a spread, weighted by the normal curve (the weights add up to 1).
     private const float MissStep = 0.5f;
-    private static readonly float[] MissWeights = NormalWeights(9);
+    // Made with the player: as a static table it was made by the first unsteady decision, in play.
+    private readonly float[] _missWeights = NormalWeights(9);
 
     private readonly GateLaneScore _gates = new();
     private readonly ILaneScore[] _scores;
@@ -141,10 +142,10 @@ internal sealed class LaneChooser
         }
 
         float worth = 0f;
-        for (int point = 0; point < MissWeights.Length; point++)
+        for (int point = 0; point < _missWeights.Length; point++)
         {
-            float miss = (point - (MissWeights.Length / 2)) * MissStep * _style.AimSpread;
-            worth += MissWeights[point] * WorthAt(float.Clamp(lane + miss, -car.BoundX, car.BoundX), car);
+            float miss = (point - (_missWeights.Length / 2)) * MissStep * _style.AimSpread;
+            worth += _missWeights[point] * WorthAt(float.Clamp(lane + miss, -car.BoundX, car.BoundX), car);
         }
 
         return worth;
