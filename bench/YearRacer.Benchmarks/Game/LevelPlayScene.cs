@@ -2,6 +2,7 @@ using System.Diagnostics;
 using YearRacer.Benchmarks.Player;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Services;
+using YearRacer.Engine.Tweening;
 using YearRacer.Game.Content;
 using YearRacer.Game.Flow;
 
@@ -66,6 +67,8 @@ internal static class LevelPlayScene
         var world = new World(1);
         world.AddSystem(KeyValueStore.InMemory());
         GameServices.Register(world, dataFolder: null);
+        // The start-up scene, skipped here, makes the process's tweens ready before play.
+        world.Tweens().SetCapacity(LogoSceneController.TweenRoom, LogoSceneController.SequenceRoom);
         world.SceneOrder = GameScenes.CreateSceneOrder(configs, [level]);
         world.LoadSceneNow(GameScenes.GameIndex);
         for (int frame = 0; frame < 600 && GameManager.gameState != GameState.Menu; frame++)

@@ -4,8 +4,9 @@ public sealed partial class World
 {
     private static readonly Predicate<Component> IsDeadComponent = component => component.Destroyed;
     private static readonly Predicate<SceneObject> IsDeadObject = sceneObject => sceneObject.Destroyed;
-    private readonly List<SceneObject> _destroyedObjects = [];
-    private readonly List<Component> _destroyedComponents = [];
+    // Room from the start: the first destroys and shelvings of a world come in play.
+    private readonly List<SceneObject> _destroyedObjects = new(QueueRoom);
+    private readonly List<Component> _destroyedComponents = new(QueueRoom);
 
     /// <summary>
     /// Destroys an object and its sub-tree. It reads as absent at once (queries skip it, <see cref="SceneObject.IsAlive"/>

@@ -13,6 +13,12 @@ public sealed class LogoSceneController : Component
     private const float WaitSeconds = 1f;
     private const float FadeSeconds = 1f;
 
+    /// <summary>Tweens made ready before play for the whole process (a scene started without this one makes them itself).</summary>
+    public const int TweenRoom = 250;
+
+    /// <summary>Sequences made ready before play, with <see cref="TweenRoom"/>.</summary>
+    public const int SequenceRoom = 25;
+
     /// <summary>The logo whose transparency is animated; it starts transparent.</summary>
     public UIImage logoImage = null!;
 
@@ -23,7 +29,7 @@ public sealed class LogoSceneController : Component
         World.Time.VerticalSync = false;
         var tweens = World.Tweens();
         tweens.Initialise();
-        tweens.SetCapacity(250, 25);
+        tweens.SetCapacity(TweenRoom, SequenceRoom);
         var sdk = GameServices.Sdk;
         sdk.AddReadyListener(OnCorvaneReady);
         sdk.Initialise();
