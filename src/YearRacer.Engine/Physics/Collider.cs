@@ -56,11 +56,9 @@ public abstract class Collider : Component, ITransformWatcher
     /// <inheritdoc/>
     internal override void EngineStateChanged() => MarkPending();
 
-    // A collider built inside a hidden object first watches its transform when the object is shown, in play.
+    // A collider built inside a hidden object (a panel, a car model kept for later) first watches its transform when
+    // the object is shown, in play.
     internal override void Attached() => Transform.ReserveWatcher();
-
-    /// <summary>Makes the transform's room for this collider's watch, which its first joining would make.</summary>
-    public override void PrepareAhead() => Transform.ReserveWatcher();
 
     private void MarkPending()
     {

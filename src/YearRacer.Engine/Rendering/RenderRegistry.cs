@@ -8,100 +8,55 @@ namespace YearRacer.Engine.Rendering;
 /// </summary>
 public sealed class RenderRegistry : IEngineSystem
 {
-    private readonly List<MeshRenderer> _renderers = [];
-    private readonly List<ParticleEffect> _particles = [];
-    private readonly List<TrailRenderer> _trails = [];
-    private readonly List<WorldLabel> _labels = [];
-    private readonly List<Camera> _cameras = [];
-    private readonly List<DirectionalLight> _lights = [];
+    private readonly Drawables<MeshRenderer> _renderers = new();
+    private readonly Drawables<ParticleEffect> _particles = new();
+    private readonly Drawables<TrailRenderer> _trails = new();
+    private readonly Drawables<WorldLabel> _labels = new();
+    private readonly Drawables<Camera> _cameras = new();
+    private readonly Drawables<DirectionalLight> _lights = new();
 
-    // How many components of each list's kind the world holds, enabled or not, indexed as KindOf counts them.
-    private readonly int[] _held = new int[6];
+    private interface IDrawables
+    {
+        void Add(Component component);
+
+        void Remove(Component component);
+
+        void Reserve();
+
+        void Release();
+    }
 
     /// <summary>The world's registry, created on first use.</summary>
     public static RenderRegistry For(World world) => world.GetOrAddSystem(_ => new RenderRegistry());
 
     /// <summary>Mesh renderers in the order they were enabled.</summary>
-    public IReadOnlyList<MeshRenderer> Renderers => _renderers;
+    public IReadOnlyList<MeshRenderer> Renderers => _renderers.Enabled;
 
     /// <summary>Particle effects.</summary>
-    public IReadOnlyList<ParticleEffect> Particles => _particles;
+    public IReadOnlyList<ParticleEffect> Particles => _particles.Enabled;
 
     /// <summary>Trails.</summary>
-    public IReadOnlyList<TrailRenderer> Trails => _trails;
+    public IReadOnlyList<TrailRenderer> Trails => _trails.Enabled;
 
     /// <summary>World-space labels.</summary>
-    public IReadOnlyList<WorldLabel> Labels => _labels;
+    public IReadOnlyList<WorldLabel> Labels => _labels.Enabled;
 
     /// <summary>Cameras.</summary>
-    public IReadOnlyList<Camera> Cameras => _cameras;
+    public IReadOnlyList<Camera> Cameras => _cameras.Enabled;
 
     /// <summary>Directional lights; the first one lights the scene.</summary>
-    public IReadOnlyList<DirectionalLight> Lights => _lights;
+    public IReadOnlyList<DirectionalLight> Lights => _lights.Enabled;
 
     internal void Add(Component component) => ListFor(component)?.Add(component);
 
-    // Searched from the end by reference: what is disabled in play (projectiles, effects) was mostly enabled lately, so
-    // the search and the shift after it stay short; the order of the others is kept.
-    internal void Remove(Component component)
-    {
-        if (ListFor(component) is not { } list)
-        {
-            return;
-        }
-
-        for (int i = list.Count - 1; i >= 0; i--)
-        {
-            if (ReferenceEquals(list[i], component))
-            {
-                list.RemoveAt(i);
-                return;
-            }
-        }
-    }
+    internal void Remove(Component component) => ListFor(component)?.Remove(component);
 
     // A component that may be enabled later makes its list's room now, when it is attached (at a load, or in a pool).
-    internal void Reserve(Component component)
-    {
-        int kind = KindOf(component);
-        if (kind < 0)
-        {
-            return;
-        }
+    internal void Reserve(Component component) => ListFor(component)?.Reserve();
 
-        int held = ++_held[kind];
-        switch (kind)
-        {
-            case 0: _renderers.EnsureCapacity(held); break;
-            case 1: _particles.EnsureCapacity(held); break;
-            case 2: _trails.EnsureCapacity(held); break;
-            case 3: _labels.EnsureCapacity(held); break;
-            case 4: _cameras.EnsureCapacity(held); break;
-            default: _lights.EnsureCapacity(held); break;
-        }
-    }
+    internal void Release(Component component) => ListFor(component)?.Release();
 
-    internal void Release(Component component)
-    {
-        int kind = KindOf(component);
-        if (kind >= 0)
-        {
-            _held[kind]--;
-        }
-    }
-
-    private static int KindOf(Component component) => component switch
-    {
-        MeshRenderer => 0,
-        ParticleEffect => 1,
-        TrailRenderer => 2,
-        WorldLabel => 3,
-        Camera => 4,
-        DirectionalLight => 5,
-        _ => -1,
-    };
-
-    private System.Collections.IList? ListFor(Component component) => component switch
+    private IDrawables? ListFor(Component component) => component switch
     {
         MeshRenderer => _renderers,
         ParticleEffect => _particles,
@@ -111,4 +66,23 @@ public sealed class RenderRegistry : IEngineSystem
         DirectionalLight => _lights,
         _ => null,
     };
+
+    // The enabled ones of a kind, with room for every one the world holds, enabled or not: enabling a pooled one in
+    // play (a volley of projectiles with trails) grows no list.
+    private sealed class Drawables<T> : IDrawables where T : Component
+    {
+        private int _held;
+
+        public List<T> Enabled { get; } = [];
+
+        public void Add(Component component) => Enabled.Add((T)component);
+
+        // By reference from the end: what is disabled in play (projectiles, effects) was mostly enabled lately, so the
+        // search and the shift after it stay short; the order of the others is kept.
+        public void Remove(Component component) => Enabled.RemoveReference((T)component);
+
+        public void Reserve() => Enabled.EnsureCapacity(++_held);
+
+        public void Release() => _held--;
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class Door
     public static string FormatIncrement(float number) => number >= 0f ? "+" + FormatNumber(number) : FormatNumber(number);
 
     // The number label gets its room before play, so a hit creates no text.
-    private void PrepareTexts() => numberText?.ReserveText(LabelNumbers.Room);
+    private void ReserveLabelRoom() => numberText?.ReserveText(LabelNumbers.Room);
 
     // The sign is told by shape as well as by colour: an arrow up over a gate that helps, a warning mark over one that hurts.
     private void ShowSign()

@@ -92,7 +92,7 @@ public sealed partial class Door : Component, IShootable, IPlayerCollideable
     protected override void OnStart()
     {
         value = startingValue;
-        PrepareTexts();
+        ReserveLabelRoom();
         ShowValue();
         if (incrementText is not null)
         {

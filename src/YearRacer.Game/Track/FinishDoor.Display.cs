@@ -5,16 +5,10 @@ namespace YearRacer.Game.Track;
 
 public sealed partial class FinishDoor
 {
-    // The highest whole health the label shows as a whole number; other values show in the general format.
-    private int _fullHealth;
-
     // The label gets its room when the row is laid out, so a hit creates no text.
-    private void PrepareTexts()
-    {
-        _fullHealth = Math.Max(0, (int)_health);
-        text?.ReserveText(LabelNumbers.Room);
-    }
+    private void ReserveLabelRoom() => text?.ReserveText(LabelNumbers.Room);
 
+    // A whole health shows as a whole number, any other in the general format.
     private void ShowHealth()
     {
         if (text is null)
@@ -23,7 +17,7 @@ public sealed partial class FinishDoor
         }
 
         int whole = (int)_health;
-        if (whole == _health && whole >= 0 && whole <= _fullHealth)
+        if (whole == _health)
         {
             LabelNumbers.Show(text, whole, CultureInfo.InvariantCulture);
         }

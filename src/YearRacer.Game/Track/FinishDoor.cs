@@ -38,7 +38,7 @@ public sealed partial class FinishDoor : Component, IShootable, IPlayerCollideab
     {
         _ps = SceneObject.GetComponentInChildren<ParticleEffect>(includeInactive: true);
         _health = health;
-        PrepareTexts();
+        ReserveLabelRoom();
         ShowHealth();
         Transform.LocalPosition = new Vector3(xDist, 1f, 0f);
     }

@@ -25,7 +25,10 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     // Made with the type, before the first trap is built: a lambda is made at its first use, which comes in play.
     private static readonly Action<Component> Remove = static trap => trap.SceneObject.SetActive(false);
 
-    // Declared so that the type is set up before its first instance, not at the first use of Remove.
+    // Made with the type too: made on first use, it was the car's first knock, in play.
+    private static readonly Action FadeOutDamage = static () => DamageOverlay()?.TweenAlpha(0f, 0.5f);
+
+    // Declared so that the type is set up before its first instance, not at the first use of Remove or FadeOutDamage.
     static Trap()
     {
     }
@@ -54,8 +57,6 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
     private MoveOnHit? _moveOnHit;
     private MoveOnPlayerCollide? _moveOnPlayerCollide;
     private BoxCollider? _coll;
-    // Made with the trap (at the load): made on first use, it was the car's first knock, in play.
-    private readonly Action _fadeOutDamage = static () => DamageOverlay()?.TweenAlpha(0f, 0.5f);
 
     /// <summary>True once its level has set it up.</summary>
     public bool IsInitialized { get; private set; }
@@ -139,7 +140,7 @@ public class Trap : Component, IPlayerCollideable, IShootable, IDoorCollideable
             return;
         }
 
-        overlay.TweenAlpha(1f, 0.1f).OnComplete(_fadeOutDamage);
+        overlay.TweenAlpha(1f, 0.1f).OnComplete(FadeOutDamage);
     }
 
     private static Engine.UI.UIImage? DamageOverlay() => GameManager.Instance?.uiManager.GetPanel<InGamePanel>()?.damagedUI;
