@@ -37,7 +37,7 @@ internal sealed class RoadScene
             var box = sceneObject.AddComponent<BoxCollider>();
             box.Size = new Vector3(0.5f + random.NextSingle(), 1f + random.NextSingle(), 0.3f + random.NextSingle());
             box.IsTrigger = i % 3 == 0;
-            box.Transform.Position = new Vector3((random.NextSingle() * 6f) - 3f, 0.6f + random.NextSingle(), random.NextSingle() * length);
+            box.Transform.Position = new Vector3((random.NextSingle() * 6f) - 3f, 0.6f + random.NextSingle(), (i - pieces + random.NextSingle()) * length / (staticColliders - pieces));
             sceneObject.AddComponent<ContactCounter>();
         }
 
@@ -49,7 +49,7 @@ internal sealed class RoadScene
             var sphere = sceneObject.AddComponent<SphereCollider>();
             sphere.Radius = 0.15f;
             sphere.IsTrigger = true;
-            sphere.Transform.Position = new Vector3((random.NextSingle() * 6f) - 3f, 1f, random.NextSingle() * length);
+            sphere.Transform.Position = new Vector3((random.NextSingle() * 6f) - 3f, 1f, (i + random.NextSingle()) * length / projectiles);
             sceneObject.AddComponent<ContactCounter>();
             _projectiles[i] = sphere.Transform;
         }

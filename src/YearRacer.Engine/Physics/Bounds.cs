@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace YearRacer.Engine.Physics;
 
@@ -12,10 +13,16 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
 
     /// <summary>True when the boxes overlap or touch.</summary>
-    public bool Intersects(in Bounds other) =>
-        Min.X <= other.Max.X && other.Min.X <= Max.X &&
-        Min.Y <= other.Max.Y && other.Min.Y <= Max.Y &&
-        Min.Z <= other.Max.Z && other.Min.Z <= Max.Z;
+    /// <remarks>
+    /// All six sides compared at once, with one branch: the broad phase asks this of every collider in a cell, and a
+    /// branch per side is mispredicted whenever the answers vary, which stalls the loads of the entries to come.
+    /// </remarks>
+    public bool Intersects(in Bounds other)
+    {
+        var touching = Vector128.LessThanOrEqual(Min.AsVector128Unsafe(), other.Max.AsVector128Unsafe())
+            & Vector128.LessThanOrEqual(other.Min.AsVector128Unsafe(), Max.AsVector128Unsafe());
+        return (touching.ExtractMostSignificantBits() & 0b111) == 0b111;
+    }
 
     /// <summary>True when the point lies inside or on the box.</summary>
     public bool Contains(Vector3 point) =>

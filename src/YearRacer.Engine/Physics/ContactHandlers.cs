@@ -30,9 +30,6 @@ internal readonly struct ContactHandlers
     /// <summary>The only handler, when there is one.</summary>
     public Component? Only { get; }
 
-    /// <summary>Whether this still describes <paramref name="owner"/>'s component list: no component came or went since.</summary>
-    public bool Describes(SceneObject owner) => Version == owner.World.ComponentsVersion;
-
     /// <summary>Looks through <paramref name="owner"/>'s components as they are now.</summary>
     public static ContactHandlers Of(SceneObject owner)
     {

@@ -7,6 +7,12 @@ public sealed partial class PhysicsWorld
     private readonly List<ContactEvent> _pendingExits = new(WorkingListCapacity);
     private int _stamp;
 
+    // Events whose handlers are read ahead together before they are delivered.
+    private const int ReadAhead = 32;
+
+    // Keeps the read-ahead's loads: a result nobody stores could be dropped by the compiler.
+    private bool _readAheadSeen;
+
     /// <summary>Pairs touching as of the last step.</summary>
     public int ContactCount => _contacts.Count;
 
@@ -41,7 +47,7 @@ public sealed partial class PhysicsWorld
         var contact = _contacts.Remove(index);
         if (contact.IsTrigger && (contact.FirstAnnounced || contact.SecondAnnounced))
         {
-            _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.Second, -1, contact.Key, contact.FirstAnnounced, contact.SecondAnnounced));
+            _events.Add(new ContactEvent(ContactEventKind.TriggerExit, contact.First, contact.FirstSlot, contact.Second, contact.SecondSlot, -1, contact.Key, contact.FirstAnnounced, contact.SecondAnnounced));
         }
     }
 
@@ -82,7 +88,7 @@ public sealed partial class PhysicsWorld
             Stamp = _stamp,
         });
         var kind = trigger ? ContactEventKind.TriggerEnter : ContactEventKind.CollisionEnter;
-        _events.Add(new ContactEvent(kind, first, second, index, key, true, true));
+        _events.Add(new ContactEvent(kind, first, int.Min(a, b), second, int.Max(a, b), index, key, true, true));
     }
 
     /// <summary>Ends every contact of a leaving collider; partners that got the enter are owed the exit in the next step.</summary>
@@ -94,11 +100,12 @@ public sealed partial class PhysicsWorld
             var contact = _contacts.Remove(index);
             bool firstLeaves = contact.FirstSlot == slot;
             var stays = firstLeaves ? contact.Second : contact.First;
+            int staysSlot = firstLeaves ? contact.SecondSlot : contact.FirstSlot;
             var leaves = firstLeaves ? contact.First : contact.Second;
             bool owed = firstLeaves ? contact.SecondAnnounced : contact.FirstAnnounced;
             if (contact.IsTrigger && owed)
             {
-                _pendingExits.Add(new ContactEvent(ContactEventKind.TriggerExit, stays, leaves, -1, contact.Key, true, false));
+                _pendingExits.Add(new ContactEvent(ContactEventKind.TriggerExit, stays, staysSlot, leaves, slot, -1, contact.Key, true, false));
             }
         }
     }
@@ -108,17 +115,22 @@ public sealed partial class PhysicsWorld
         // Indexed: nothing is appended during the walk (exits of leavers wait for the next step), but stay safe if so.
         for (int i = 0; i < _events.Count; i++)
         {
+            if (i % ReadAhead == 0)
+            {
+                ReadHandlersAhead(i);
+            }
+
             var e = _events[i];
             if (e.Kind == ContactEventKind.TriggerExit)
             {
                 if (e.ToFirst)
                 {
-                    Deliver(e.Kind, e.First, e.Second);
+                    Deliver(e.Kind, e.FirstSlot, e.First, e.Second);
                 }
 
                 if (e.ToSecond)
                 {
-                    Deliver(e.Kind, e.Second, e.First);
+                    Deliver(e.Kind, e.SecondSlot, e.Second, e.First);
                 }
 
                 continue;
@@ -126,17 +138,42 @@ public sealed partial class PhysicsWorld
 
             if (Announce(e, first: true))
             {
-                Deliver(e.Kind, e.First, e.Second);
+                Deliver(e.Kind, e.FirstSlot, e.First, e.Second);
             }
 
             // The first side's callbacks may have ended the contact; then the second side never hears of it.
             if (Announce(e, first: false))
             {
-                Deliver(e.Kind, e.Second, e.First);
+                Deliver(e.Kind, e.SecondSlot, e.Second, e.First);
             }
         }
 
         _events.Clear();
+    }
+
+    /// <summary>
+    /// Reads the handlers of the next <see cref="ReadAhead"/> events, changing nothing: each is a separate object, most
+    /// of them out of the caches in a long level, and reading them in one short loop waits for them together instead of
+    /// one by one inside the callbacks.
+    /// </summary>
+    private void ReadHandlersAhead(int from)
+    {
+        int version = _world.ComponentsVersion;
+        int end = int.Min(from + ReadAhead, _events.Count);
+        bool any = false;
+        for (int i = from; i < end; i++)
+        {
+            var e = _events[i];
+            any |= EnabledHandler(e.FirstSlot, version) | EnabledHandler(e.SecondSlot, version);
+        }
+
+        _readAheadSeen = any;
+    }
+
+    private bool EnabledHandler(int slot, int version)
+    {
+        ref readonly var handlers = ref _handlers[slot];
+        return handlers.Version == version && handlers.Only is { Enabled: true };
     }
 
     /// <summary>
@@ -146,7 +183,7 @@ public sealed partial class PhysicsWorld
     private bool Announce(in ContactEvent e, bool first)
     {
         ref var contact = ref _contacts[e.Contact];
-        if (contact.Key != e.Key || !e.First.IsActiveAndEnabled || !e.Second.IsActiveAndEnabled)
+        if (contact.Key != e.Key || !TakesPart(e.FirstSlot, e.First) || !TakesPart(e.SecondSlot, e.Second))
         {
             return false;
         }

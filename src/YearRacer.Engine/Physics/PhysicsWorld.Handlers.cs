@@ -10,24 +10,34 @@ public sealed partial class PhysicsWorld
     private ContactHandlers[] _handlers = new ContactHandlers[InitialSlots];
 
     /// <summary>
+    /// Whether <paramref name="collider"/>, last seen in <paramref name="slot"/>, still takes part. Every change of that
+    /// (disabled, deactivated, destroyed, shelved) marks its slot to be placed again, so a collider still in its slot
+    /// and unmarked does: the dispatch then reads only this world's arrays, not the collider and its object, which lie
+    /// scattered over the heap.
+    /// </summary>
+    private bool TakesPart(int slot, Collider collider) =>
+        (_colliders[slot] == collider && !_pending[slot]) || collider.IsActiveAndEnabled;
+
+    /// <summary>
     /// Calls the handlers on the receiver's own object, in component order; handlers may change anything. A component
     /// added by a handler is called too when its turn comes, as a walk of the list would.
     /// </summary>
-    private void Deliver(ContactEventKind kind, Collider receiver, Collider other)
+    private void Deliver(ContactEventKind kind, int slot, Collider receiver, Collider other)
     {
-        if (!receiver.IsActiveAndEnabled)
+        bool placed = _colliders[slot] == receiver && !_pending[slot];
+        if (!placed && !receiver.IsActiveAndEnabled)
         {
             return;
         }
 
-        var owner = receiver.SceneObject;
         int from = 0;
-        if (receiver.Physics == this && receiver.Slot >= 0)
+        int handlerSlot = placed ? slot : receiver.Physics == this ? receiver.Slot : -1;
+        if (handlerSlot >= 0)
         {
-            ref var handlers = ref _handlers[receiver.Slot];
-            if (!handlers.Describes(owner))
+            ref var handlers = ref _handlers[handlerSlot];
+            if (handlers.Version != _world.ComponentsVersion)
             {
-                handlers = ContactHandlers.Of(owner);
+                handlers = ContactHandlers.Of(receiver.SceneObject);
             }
 
             var found = handlers;
@@ -38,8 +48,14 @@ public sealed partial class PhysicsWorld
 
             if (found.Index >= 0)
             {
-                Call(kind, found.Only!, receiver, other);
-                if (owner.World.ComponentsVersion == found.Version)
+                // The receiver takes part, so the handler's object (its own) is active: only the handler's own flags
+                // are left to read.
+                if (found.Only!.Enabled && !found.Only.Destroyed)
+                {
+                    Invoke(kind, found.Only, receiver, other);
+                }
+
+                if (_world.ComponentsVersion == found.Version)
                 {
                     return;
                 }
@@ -50,19 +66,19 @@ public sealed partial class PhysicsWorld
         }
 
         // Read through the object at every step: the list is a value, and a handler may add components to it.
+        var owner = receiver.SceneObject;
         for (int i = from; i < owner.Components.Count; i++)
         {
-            Call(kind, owner.Components[i], receiver, other);
+            var component = owner.Components[i];
+            if (component.IsActiveAndEnabled)
+            {
+                Invoke(kind, component, receiver, other);
+            }
         }
     }
 
-    private void Call(ContactEventKind kind, Component component, Collider receiver, Collider other)
+    private void Invoke(ContactEventKind kind, Component component, Collider receiver, Collider other)
     {
-        if (!component.IsActiveAndEnabled)
-        {
-            return;
-        }
-
         try
         {
             switch (kind)

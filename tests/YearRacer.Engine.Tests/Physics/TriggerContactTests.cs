@@ -94,6 +94,7 @@ public sealed class TriggerContactTests
     [InlineData("deactivates")]
     [InlineData("destroys")]
     [InlineData("disables")]
+    [InlineData("shelves")]
     public void A_callback_that_removes_the_other_collider_keeps_the_step_going(string how)
     {
         // The gate was created first, so it hears each enter before the projectile does. The wing touches First only:
@@ -104,6 +105,7 @@ public sealed class TriggerContactTests
         {
             "deactivates" => other => other.SceneObject.SetActive(false),
             "destroys" => other => scene.World.Destroy(other.SceneObject),
+            "shelves" => other => scene.World.Shelve(other.SceneObject),
             _ => other => other.Enabled = false,
         };
         var first = scene.Sphere("First", new Vector3(-1f, 0f, 0f), 0.2f, trigger: true);
