@@ -15,8 +15,9 @@ public sealed partial class PhysicsWorld
     /// and unmarked does: the dispatch then reads only this world's arrays, not the collider and its object, which lie
     /// scattered over the heap.
     /// </summary>
-    private bool TakesPart(int slot, Collider collider) =>
-        (_colliders[slot] == collider && !_pending[slot]) || collider.IsActiveAndEnabled;
+    private bool TakesPart(int slot, Collider collider) => StillPlaced(slot, collider) || collider.IsActiveAndEnabled;
+
+    private bool StillPlaced(int slot, Collider collider) => _colliders[slot] == collider && !_pending[slot];
 
     /// <summary>
     /// Calls the handlers on the receiver's own object, in component order; handlers may change anything. A component
@@ -24,7 +25,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private void Deliver(ContactEventKind kind, int slot, Collider receiver, Collider other)
     {
-        bool placed = _colliders[slot] == receiver && !_pending[slot];
+        bool placed = StillPlaced(slot, receiver);
         if (!placed && !receiver.IsActiveAndEnabled)
         {
             return;
