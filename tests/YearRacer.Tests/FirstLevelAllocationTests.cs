@@ -1,5 +1,4 @@
 using System.Globalization;
-using YearRacer.Autoplay;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Game.Content;
@@ -51,12 +50,7 @@ public class FirstLevelAllocationTests
             LevelLoader.Load(Path.Combine(folder, "01-warm-up.json")),
             LevelLoader.Load(Path.Combine(folder, "02-long-straight.json")),
         };
-        var world = new World(1);
-        GameServices.Register(world, dataFolder);
-        world.SceneOrder = GameScenes.CreateSceneOrder(configs, levels);
-        world.LoadSceneNow(GameScenes.StartupIndex);
-        AutoPlayer.Attach(world);
-        return new HeadlessHost(world);
+        return AutoplayedGame.Start(new World(1), configs, levels, dataFolder);
     }
 
     // Every frame from the first up to the second level's load, as "frame: bytes", leaving out each frame that loaded

@@ -1,6 +1,5 @@
 using YearRacer.Autoplay;
 using YearRacer.Engine.Core;
-using YearRacer.Engine.Hosting;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Tests.Support;
 using YearRacer.Game.Content;
@@ -28,11 +27,7 @@ public class LaneChooserAllocationTests
 
             var world = new World(1);
             var loaded = GameContent.Load(content, GameWorldState.Of(world).Kinds);
-            GameServices.Register(world, dataFolder: null);
-            world.SceneOrder = GameScenes.CreateSceneOrder(loaded.Configs, loaded.Levels);
-            world.LoadSceneNow(GameScenes.StartupIndex);
-            AutoPlayer.Attach(world);
-            var host = new HeadlessHost(world);
+            var host = AutoplayedGame.Start(world, loaded.Configs, loaded.Levels, dataFolder: null);
             while (GameManager.gameState != GameState.InGame)
             {
                 host.StepFrame();

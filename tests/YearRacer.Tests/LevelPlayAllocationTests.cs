@@ -1,5 +1,4 @@
 using System.Globalization;
-using YearRacer.Autoplay;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Hosting;
 using YearRacer.Game.Content;
@@ -60,11 +59,7 @@ public class LevelPlayAllocationTests
         var configs = ConfigLoader.Load(ContentFolder.ConfigFile(ContentFolder.Default));
         var level = LevelLoader.Load(Path.Combine(ContentFolder.LevelsFolder(ContentFolder.Default), levelFile));
         var world = new World(1);
-        GameServices.Register(world, dataFolder: null);
-        world.SceneOrder = GameScenes.CreateSceneOrder(configs, [level]);
-        world.LoadSceneNow(GameScenes.StartupIndex);
-        AutoPlayer.Attach(world);
-        var host = new HeadlessHost(world);
+        var host = AutoplayedGame.Start(world, configs, [level], dataFolder: null);
         // Through the start-up scene into the game scene, up to its first level's loading screen.
         while (GameManager.gameState != GameState.Loading || world.ActiveSceneIndex != GameScenes.GameIndex)
         {

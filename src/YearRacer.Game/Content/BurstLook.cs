@@ -1,3 +1,5 @@
+using System.Numerics;
+using YearRacer.Engine.Core;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Rendering;
 
@@ -9,8 +11,19 @@ public sealed record BurstLook(int Count, float Lifetime, float MinSpeed, float 
     /// <summary>Pulls the particles down, in units per second squared.</summary>
     public float Gravity { get; init; }
 
-    /// <summary>Gives <paramref name="effect"/> this look: one burst at its start, fading out to the end colour.</summary>
-    public ParticleEffect ApplyTo(ParticleEffect effect)
+    /// <summary>
+    /// A new effect of this look on <paramref name="owner"/>, its particles coming from <paramref name="offset"/> in the
+    /// owner's own space (a point of a gate or a coin needs no object of its own).
+    /// </summary>
+    public ParticleEffect AddTo(SceneObject owner, Vector3 offset = default)
+    {
+        var effect = ApplyTo(owner.AddComponent<ParticleEffect>());
+        effect.Offset = offset;
+        return effect;
+    }
+
+    // One burst at the effect's start, fading out to the end colour.
+    private ParticleEffect ApplyTo(ParticleEffect effect)
     {
         effect.Duration = Lifetime / 2f;
         effect.Bursts.Add(new ParticleBurst(0f, Count));

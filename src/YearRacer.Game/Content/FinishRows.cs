@@ -72,7 +72,7 @@ public static class FinishRows
         face.ShowOn(finishDoor.collapeObj);
         finishDoor.text = HealthLabel(finishDoor.collapeObj);
         // The burst comes from the door's own centre, so the door's object plays it.
-        var effect = pieces.ApplyTo(door.AddComponent<ParticleEffect>());
+        var effect = pieces.AddTo(door);
         effect.ParticleMesh = TrackLooks.UnitBox;
         effect.EmitRadius = 0.6f;
         return finishDoor;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using YearRacer.Engine.Core;
 using YearRacer.Engine.Physics;
-using YearRacer.Engine.Rendering;
 using YearRacer.Game.Content.Props;
 using YearRacer.Game.Foundation;
 using YearRacer.Game.Track;
@@ -27,7 +26,6 @@ public static class MoneyKind
         var money = root.AddComponent<Money>();
         money.coll = box;
         money.texture = CoinLook.AddCoin(root);
-        money.ps = Sparkle.ApplyTo(root.AddComponent<ParticleEffect>());
-        money.ps.Offset = new Vector3(0f, CoinLook.Height, 0f);
+        money.ps = Sparkle.AddTo(root, new Vector3(0f, CoinLook.Height, 0f));
     }
 }

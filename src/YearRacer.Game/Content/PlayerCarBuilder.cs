@@ -82,7 +82,7 @@ public static class PlayerCarBuilder
     {
         var holder = car.World.CreateObject(name, car.Transform);
         holder.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
-        return look.ApplyTo(holder.AddComponent<ParticleEffect>());
+        return look.AddTo(holder);
     }
 
     // A burst in every direction that lasts most of a second.

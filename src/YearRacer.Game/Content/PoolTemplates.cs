@@ -32,7 +32,7 @@ public static class PoolTemplates
 
     private static readonly Template DamageParticle = new("DamageParticle", root =>
     {
-        var effect = HitLook.ApplyTo(root.AddComponent<ParticleEffect>());
+        var effect = HitLook.AddTo(root);
         root.AddComponent<PooledEffect>();
         Describe(root, effect, "DamageParticle", 24, ExpandType.UseLast);
     });
@@ -42,7 +42,7 @@ public static class PoolTemplates
     // Enough for every enemy of a busy stretch bleeding at once; the oldest burst is taken again rather than a new one made.
     private static readonly Template BloodParticle = new("BloodParticle", root =>
     {
-        var effect = BloodLook.ApplyTo(root.AddComponent<ParticleEffect>());
+        var effect = BloodLook.AddTo(root);
         root.AddComponent<PooledEffect>();
         Describe(root, effect, Track.Enemy.BloodParticleTag, 16, ExpandType.UseLast);
     });

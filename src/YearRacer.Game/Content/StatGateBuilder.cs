@@ -84,8 +84,7 @@ public static class StatGateBuilder
 
     private static ParticleEffect Effect(SceneObject gate, float height, BurstLook look)
     {
-        var effect = look.ApplyTo(gate.AddComponent<ParticleEffect>());
-        effect.Offset = new Vector3(0f, height, -0.3f);
+        var effect = look.AddTo(gate, new Vector3(0f, height, -0.3f));
         effect.ParticleMesh = TrackLooks.UnitBox;
         return effect;
     }

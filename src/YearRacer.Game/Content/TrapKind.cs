@@ -53,8 +53,7 @@ public static class TrapKind
         trap.damage = damage;
         trap.mesh = TrapLook.AddBody(root);
         trap.thingsToRotateList.Add(TrapLook.AddBlades(trap.mesh));
-        trap.destroyParticles = Debris.ApplyTo(root.AddComponent<Engine.Rendering.ParticleEffect>());
-        trap.destroyParticles.Offset = new Vector3(0f, TrapLook.BladeHeight, 0f);
+        trap.destroyParticles = Debris.AddTo(root, new Vector3(0f, TrapLook.BladeHeight, 0f));
         return trap;
     }
 }

@@ -57,7 +57,7 @@ internal static class YearGateLooks
     }
 
     /// <summary>The burst over the lane when a part is swallowed.</summary>
-    public static ParticleEffect Swallow(SceneObject gate) => Effect(gate, new Vector3(CarPart.ConveyorX, 1.2f, 0f), Sparkle);
+    public static ParticleEffect Swallow(SceneObject gate) => Sparkle.AddTo(gate, new Vector3(CarPart.ConveyorX, 1.2f, 0f));
 
     /// <summary>One door at <paramref name="center"/>: its component with its looks, and the renderer of its fill bar.</summary>
     public static (StarDoor Door, BlendShapeRenderer Fill) Door(SceneObject gate, Vector3 center)
@@ -83,11 +83,11 @@ internal static class YearGateLooks
         door.openLook.SetActive(false);
         door.yearText = Label(doorObject, new Vector3(0f, 1.8f, -0.3f), 0.9f, Color.White);
         Label(doorObject, new Vector3(0f, 1.15f, -0.3f), 0.36f, Color.FromHex("#ffe28a")).Text = "YEARS";
-        door.ps = Effect(doorObject, new Vector3(0f, 1.5f, 0f), Stars);
+        door.ps = Stars.AddTo(doorObject, new Vector3(0f, 1.5f, 0f));
         return (door, fill);
     }
 
-    // Labels and effects stand on the door's or the gate's own object: none of them is shown or hidden alone.
+    // Labels stand on the door's own object: none of them is shown or hidden alone.
     private static WorldLabel Label(SceneObject door, Vector3 position, float size, Color color)
     {
         var label = door.AddComponent<WorldLabel>();
@@ -95,13 +95,6 @@ internal static class YearGateLooks
         label.Size = size;
         label.Color = color;
         return label;
-    }
-
-    private static ParticleEffect Effect(SceneObject parent, Vector3 position, BurstLook look)
-    {
-        var effect = look.ApplyTo(parent.AddComponent<ParticleEffect>());
-        effect.Offset = position;
-        return effect;
     }
 
     // A bar lying at the door's foot whose top rises to the door's full height at weight 100.

@@ -21,7 +21,7 @@ public sealed class ConveyorBelt : Singleton<ConveyorBelt>, IPhysicsStep
     /// <summary>Puts a part on the belt.</summary>
     public void AddPartConveyor(Transform obj) => carPartsToMove.Add(obj);
 
-    /// <summary>Takes a part off the belt (its first entry), if it rides it.</summary>
+    /// <summary>Takes a part off the belt (its last entry), if it rides it.</summary>
     public void RemovePartConveyor(Transform obj) => carPartsToMove.RemoveReference(obj);
 
     /// <summary>Moves every part that still exists; deactivated ones ride on.</summary>

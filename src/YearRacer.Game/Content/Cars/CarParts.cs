@@ -53,7 +53,7 @@ internal static class CarParts
     {
         var muzzle = parent.World.CreateObject(name, parent.Transform);
         muzzle.Transform.LocalPosition = localPosition;
-        var flash = FlashLook.ApplyTo(muzzle.AddComponent<ParticleEffect>());
+        var flash = FlashLook.AddTo(muzzle);
         return (muzzle.Transform, flash);
     }
 
