@@ -63,6 +63,16 @@ internal sealed class RoadScene
 
     public World World { get; }
 
+    /// <summary>
+    /// <paramref name="colliders"/> colliders, 13 % of them projectiles, at the density of the 2,000-collider, 600-unit
+    /// level scene, so the road grows with the count.
+    /// </summary>
+    public static RoadScene Grown(int colliders)
+    {
+        int projectiles = colliders * 300 / 2300;
+        return new RoadScene(colliders - projectiles, projectiles, length: colliders * 600f / 2300f);
+    }
+
     /// <summary>Solid boxes standing still beside the road, 15 to 60 units out on either side, along <paramref name="length"/>.</summary>
     public static void AddIdle(World world, int count, float length, Random random)
     {
