@@ -22,6 +22,9 @@ internal readonly struct AffineMatrix
         _row4 = new Vector3(matrix.M41, matrix.M42, matrix.M43);
     }
 
+    /// <summary>The placement's translation (the matrix's last row).</summary>
+    public Vector3 Translation => _row4;
+
     /// <summary>The identity placement.</summary>
     public static AffineMatrix Identity { get; } = new(Matrix4x4.Identity);
 

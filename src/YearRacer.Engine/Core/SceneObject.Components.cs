@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace YearRacer.Engine.Core;
 
 public sealed partial class SceneObject
@@ -13,6 +15,22 @@ public sealed partial class SceneObject
     /// <summary>The first live component of type (or interface) <typeparamref name="T"/> on this object, in creation order.</summary>
     public T? GetComponent<T>() where T : class
     {
+        // UI and physics code asks every frame for sealed component types, whose cast test would otherwise walk the
+        // type chain of every other component on the object.
+        if (SealedType<T>.Is)
+        {
+            var type = typeof(T);
+            foreach (var component in Components)
+            {
+                if (!component.Destroyed && component.GetType() == type)
+                {
+                    return Unsafe.As<T>(component);
+                }
+            }
+
+            return null;
+        }
+
         foreach (var component in Components)
         {
             if (!component.Destroyed && component is T match)

@@ -100,7 +100,12 @@ public sealed partial class Transform
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get
+        {
+            Refresh();
+            return _localToWorld.Translation;
+        }
+
         set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
     }
 
@@ -279,6 +284,18 @@ public sealed partial class Transform
         }
     }
 
+    // Scale, then rotation, then translation, written out: the rotation's rows scaled, and the position below them,
+    // without the two full matrix products.
+    private static Matrix4x4 Placement(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        matrix.X *= scale.X;
+        matrix.Y *= scale.Y;
+        matrix.Z *= scale.Z;
+        matrix.W = new Vector4(position, 1f);
+        return matrix;
+    }
+
     private void Refresh()
     {
         if (!_dirty)
@@ -286,7 +303,7 @@ public sealed partial class Transform
             return;
         }
 
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        var local = Placement(_localPosition, _localRotation, _localScale);
         if (Parent is null)
         {
             _localToWorld = new AffineMatrix(local);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using YearRacer.Engine.Input;
 using YearRacer.Engine.Maths;
 using YearRacer.Engine.Timing;
@@ -18,6 +19,11 @@ public sealed partial class World
     private readonly List<SceneObject> _objects = [];
     private readonly List<Component> _components = [];
     private readonly List<IEngineSystem> _systems = [];
+
+    // The system found for each type asked for: components look their world's systems up every frame, and a type test
+    // against every system costs far more than one lookup. Systems are only ever added, at the end, so the first that
+    // matches a type stays the first. Room for every kind of system, so finding one in play never grows the table.
+    private readonly Dictionary<Type, IEngineSystem> _systemsFound = new(64);
     private long _sequence;
 
     // Counts components added to or removed from any object, so what caches an object's components knows when to look
@@ -114,10 +120,17 @@ public sealed partial class World
     /// <summary>The registered system of type <typeparamref name="T"/>, or null.</summary>
     public T? GetSystem<T>() where T : class, IEngineSystem
     {
+        if (_systemsFound.TryGetValue(typeof(T), out var found))
+        {
+            // Stored under T only when it was a T.
+            return Unsafe.As<T>(found);
+        }
+
         foreach (var system in _systems)
         {
             if (system is T match)
             {
+                _systemsFound.Add(typeof(T), match);
                 return match;
             }
         }

@@ -17,6 +17,18 @@ public class QueryTests
     {
     }
 
+    private interface ICounted : IEngineSystem
+    {
+    }
+
+    private class CountedSystem : ICounted
+    {
+    }
+
+    private sealed class LaterSystem : CountedSystem
+    {
+    }
+
     [Fact]
     public void Finds_by_type_and_interface_on_the_object_its_parents_and_children_in_creation_order()
     {
@@ -30,6 +42,7 @@ public class QueryTests
         var second = grandchild.AddComponent<Marked>();
 
         Assert.Same(first, grandchild.GetComponent<IMarker>());
+        Assert.Same(first, grandchild.GetComponent<Marked>());
         Assert.Equal([first, second], grandchild.GetComponents<Marked>());
         Assert.Same(rootMark, child.GetComponentInParent<IMarker>());
         Assert.Same(first, grandchild.GetComponentInParent<Marked>());
@@ -37,6 +50,23 @@ public class QueryTests
         Assert.Equal([rootMark, first, second], root.GetComponentsInChildren<IMarker>());
         Assert.Null(root.GetComponent<Other>());
         Assert.Equal([rootMark, first, second], world.FindComponents<Marked>());
+    }
+
+    [Fact]
+    public void Systems_are_found_by_type_base_type_and_interface_first_added_first_and_after_a_miss()
+    {
+        var world = new World();
+        Assert.Null(world.GetSystem<LaterSystem>());
+        var first = world.AddSystem(new CountedSystem());
+        var later = world.AddSystem(new LaterSystem());
+
+        // Asked twice: the second answer comes from what the first found.
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Same(later, world.GetSystem<LaterSystem>());
+            Assert.Same(first, world.GetSystem<CountedSystem>());
+            Assert.Same(first, world.GetSystem<ICounted>());
+        }
     }
 
     [Fact]
