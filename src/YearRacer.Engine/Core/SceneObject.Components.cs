@@ -17,12 +17,11 @@ public sealed partial class SceneObject
     {
         // UI and physics code asks every frame for sealed component types, whose cast test would otherwise walk the
         // type chain of every other component on the object.
-        if (SealedType<T>.Is)
+        if (SealedType<T>.Exact is { } type)
         {
-            var type = typeof(T);
             foreach (var component in Components)
             {
-                if (!component.Destroyed && component.GetType() == type)
+                if (!component.Destroyed && ReferenceEquals(component.GetType(), type))
                 {
                     return Unsafe.As<T>(component);
                 }

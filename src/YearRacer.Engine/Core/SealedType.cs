@@ -2,10 +2,11 @@ namespace YearRacer.Engine.Core;
 
 /// <summary>
 /// Whether <typeparamref name="T"/> is sealed, read once per type: an object is of a sealed type only when its own type
-/// is that type, and comparing two types costs far less than the cast test that code shared by every reference type
-/// (a generic method over components or systems) has to make.
+/// is that type, and comparing two types (each type has one type object) costs far less than the cast test that code
+/// shared by every reference type (a generic method over components or systems) has to make.
 /// </summary>
 internal static class SealedType<T>
 {
-    public static readonly bool Is = typeof(T).IsSealed;
+    /// <summary><typeparamref name="T"/> when it is sealed, else null.</summary>
+    public static readonly Type? Exact = typeof(T).IsSealed ? typeof(T) : null;
 }

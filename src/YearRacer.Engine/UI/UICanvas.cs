@@ -142,7 +142,8 @@ public sealed class UICanvas : Component
             return;
         }
 
-        if (sceneObject.GetComponent<OpacityGroup>() is { IsActiveAndEnabled: true } group)
+        var parts = UINodeParts.Of(sceneObject);
+        if (parts.Group is { IsActiveAndEnabled: true } group)
         {
             alpha *= group.Alpha;
             receivesPointer &= group.ReceivesPointer;
@@ -153,11 +154,11 @@ public sealed class UICanvas : Component
             return;
         }
 
-        if (sceneObject.GetComponent<UIGraphic>() is { IsActiveAndEnabled: true } graphic && graphic.Rect is { } rect)
+        if (parts.Graphic is { IsActiveAndEnabled: true } graphic && graphic.Rect is { } rect)
         {
             var screenRect = rect.ScreenRect;
             results.Add(new UIElementState(graphic, alpha, receivesPointer, screenRect, mask, maskRect));
-            if (sceneObject.GetComponent<UIMask>() is { IsActiveAndEnabled: true } ownMask)
+            if (parts.Mask is { IsActiveAndEnabled: true } ownMask)
             {
                 mask = ownMask;
                 maskRect = screenRect;

@@ -22,6 +22,12 @@ public sealed partial class UIRect : Component, ITransformWatcher
     private Vector2 _writtenReference;
     private bool _written;
 
+    // The parent's rectangle, looked for again when the parent changes or a component comes or goes anywhere in the
+    // world: every size asks for it at each level up to the canvas, and layout and collection ask for every size.
+    private UIRect? _parentRect;
+    private Transform? _parentRectOf;
+    private int _parentRectVersion = -1;
+
     /// <summary>Lower-left anchor as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMin
     {
@@ -92,7 +98,22 @@ public sealed partial class UIRect : Component, ITransformWatcher
     }
 
     /// <summary>The rectangle of the nearest parent that has one, or null at the top.</summary>
-    public UIRect? ParentRect => Transform.Parent?.SceneObject.GetComponent<UIRect>();
+    public UIRect? ParentRect
+    {
+        get
+        {
+            var parent = Transform.Parent;
+            int version = SceneObject.World.ComponentsVersion;
+            if (parent != _parentRectOf || version != _parentRectVersion || _parentRect is { Destroyed: true })
+            {
+                _parentRect = parent?.SceneObject.GetComponent<UIRect>();
+                _parentRectOf = parent;
+                _parentRectVersion = version;
+            }
+
+            return _parentRect;
+        }
+    }
 
     /// <summary>Sets the size for the current anchors (the size delta that gives it).</summary>
     public void SetSize(Vector2 size) => SizeDelta = size - (ParentSize * (_anchorMax - _anchorMin));

@@ -47,6 +47,30 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_stretched_rectangle_takes_the_size_of_whichever_parent_rectangle_it_has_now()
+    {
+        var scene = new UiScene(540, 960);
+        var wide = scene.Box("wide", Vector2.Zero, new Vector2(800f, 400f));
+        var small = scene.Box("small", Vector2.Zero, new Vector2(100f, 60f));
+        var fill = scene.Rect("fill", Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, wide);
+        Assert.Equal(new Vector2(800f, 400f), fill.Size);
+
+        fill.Transform.SetParent(small.Transform, keepWorldPlacement: false);
+        Assert.Equal(new Vector2(100f, 60f), fill.Size);
+
+        // Destroyed, the parent's rectangle no longer counts, even before the frame ends.
+        scene.World.Destroy(small);
+        Assert.Null(fill.ParentRect);
+        Assert.Equal(Vector2.Zero, fill.Size);
+
+        var holder = scene.World.CreateObject("holder", wide.Transform);
+        fill.Transform.SetParent(holder.Transform, keepWorldPlacement: false);
+        Assert.Null(fill.ParentRect);
+        var late = holder.AddComponent<UIRect>();
+        Assert.Same(late, fill.ParentRect);
+    }
+
+    [Fact]
     public void Children_are_placed_in_their_parents_rectangle()
     {
         var scene = new UiScene(540, 960);
