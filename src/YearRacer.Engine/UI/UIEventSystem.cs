@@ -63,7 +63,7 @@ public sealed partial class UIEventSystem : IInputSystem
 
     /// <summary>
     /// Lays out what changed for the current window and collects the canvases' graphics again when anything they show
-    /// changed (the host calls it before drawing).
+    /// changed, or reads their rectangles again when only placements changed (the host calls it before drawing).
     /// </summary>
     public void RefreshLayout()
     {
@@ -77,12 +77,15 @@ public sealed partial class UIEventSystem : IInputSystem
         }
 
         RunQueuedLayouts();
-        if (!_treeChanged)
+        // After moves alone, the collected graphics stand and only their rectangles are read again.
+        if (!_treeChanged && (!_placementsChanged || ReadPlacements()))
         {
+            _placementsChanged = false;
             return;
         }
 
         _treeChanged = false;
+        _placementsChanged = false;
         _hitsValid = false;
         _elements.Clear();
         for (int i = 0; i < _canvases.Count; i++)

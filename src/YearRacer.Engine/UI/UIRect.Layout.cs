@@ -55,7 +55,7 @@ public sealed partial class UIRect
         }
         else if (UICanvas.IsCollected(Transform))
         {
-            Events?.MarkChanged();
+            Events?.MarkMoved();
         }
     }
 

@@ -53,6 +53,18 @@ public sealed class ChangeTrackingTests
             tree.Item.Transform.LocalPosition += new Vector3(30f, -20f, 0f);
         },
         ["mask added"] = tree => tree.Panel.SceneObject.AddComponent<UIMask>(),
+        ["masked panel moved, and its item inside it"] = tree =>
+        {
+            tree.Panel.SceneObject.AddComponent<UIMask>();
+            tree.Scene.Layout();
+            tree.Panel.Transform.LocalPosition += new Vector3(40f, -30f, 0f);
+            tree.Item.Transform.LocalPosition += new Vector3(-15f, 10f, 0f);
+        },
+        ["item moved, then its graphic disabled in the same frame"] = tree =>
+        {
+            tree.Item.Transform.LocalPosition += new Vector3(30f, -20f, 0f);
+            tree.Item.SceneObject.GetComponent<UIImage>()!.Enabled = false;
+        },
         ["window resized"] = tree => tree.World.Screen.Width = 1080,
         ["canvas reference resolution"] = tree => tree.Canvas.ReferenceResolution = new Vector2(720f, 1280f),
     };
