@@ -32,7 +32,7 @@ program="$root/bench/YearRacer.Benchmarks/bin/Release/net10.0/YearRacer.Benchmar
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-# Prints "instructions first-level-misses second-level-misses" for COUNT counted steps of SIZE colliders.
+# Prints "instructions first-level-misses second-level-misses movers" for COUNT counted steps of SIZE colliders.
 count() {
   local size=$1 count=$2 run="$work/$1-$2"
   mkfifo "$run.in"
@@ -51,7 +51,9 @@ count() {
   wait "$pid"
   exec 3>&-
   # The dump's totals line: Ir Dr Dw I1mr D1mr D1mw ILmr DLmr DLmw.
-  awk '/^summary:/ { print $2, $6, $9 }' "$run.out.1"
+  local movers
+  movers=$(awk '/^READY/ { print $2 }' "$run.log")
+  awk -v movers="$movers" '/^summary:/ { print $2, $6, $9, movers }' "$run.out.1"
 }
 
 for size in "${sizes[@]}"; do
@@ -62,9 +64,8 @@ wait
 
 printf "%8s %14s %12s %12s %14s %12s %12s\n" colliders "instr/step" "L1 miss" "L2 miss" "instr/mover" "L1/mover" "L2/mover"
 for size in "${sizes[@]}"; do
-  read -r i1 l1a l2a <"$work/$size.first"
-  read -r i3 l1b l2b <"$work/$size.third"
-  movers=$((size * 300 / 2300))
+  read -r i1 l1a l2a movers <"$work/$size.first"
+  read -r i3 l1b l2b _ <"$work/$size.third"
   awk -v n="$size" -v m="$movers" -v s=$((2 * steps)) -v i="$((i3 - i1))" -v a="$((l1b - l1a))" -v b="$((l2b - l2a))" \
     'BEGIN { printf "%8d %14.0f %12.0f %12.0f %14.0f %12.1f %12.1f\n", n, i/s, a/s, b/s, i/s/m, a/s/m, b/s/m }'
 done

@@ -2,8 +2,9 @@ namespace YearRacer.Benchmarks.Physics;
 
 /// <summary>
 /// Steps of the grown road scene for a tool outside the process that counts instructions or cache misses rather than
-/// time (the machine's noise does not reach a count): it waits for a line on standard input before the counted steps
-/// and after them, so the tool switches its counting on and off at those points. See <c>bench/count-cache-misses.sh</c>.
+/// time (the machine's noise does not reach a count): it writes "READY" and the number of moving colliders, then waits
+/// for a line on standard input before the counted steps and after them, so the tool switches its counting on and off
+/// at those points. See <c>bench/count-cache-misses.sh</c>.
 /// </summary>
 internal static class CountedSteps
 {
@@ -26,7 +27,7 @@ internal static class CountedSteps
             scene.Step();
         }
 
-        Console.WriteLine("READY");
+        Console.WriteLine($"READY {scene.Movers}");
         Console.ReadLine();
         for (int i = 0; i < steps; i++)
         {

@@ -63,6 +63,9 @@ internal sealed class RoadScene
 
     public World World { get; }
 
+    /// <summary>The colliders that move every step: the projectiles.</summary>
+    public int Movers => _projectiles.Length;
+
     /// <summary>
     /// <paramref name="colliders"/> colliders, 13 % of them projectiles, at the density of the 2,000-collider, 600-unit
     /// level scene, so the road grows with the count.

@@ -1,9 +1,9 @@
 namespace YearRacer.Engine.Core;
 
 /// <summary>
-/// Whether <typeparamref name="T"/> is sealed, read once per type: an object is of a sealed type only when its own type
-/// is that type, and comparing two types (each type has one type object) costs far less than the cast test that code
-/// shared by every reference type (a generic method over components or systems) has to make.
+/// The type object of <typeparamref name="T"/> when it is sealed, read once per type: an object is of a sealed type only
+/// when its own type is that type, and comparing two type objects (each type has one) costs far less than the cast test
+/// that code shared by every reference type (a generic method over components) has to make.
 /// </summary>
 internal static class SealedType<T>
 {
