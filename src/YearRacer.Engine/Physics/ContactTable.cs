@@ -23,17 +23,16 @@ internal sealed class ContactTable
     private int _count;
     private int _highWater;
     private int _firstFree = None;
-    private int[] _heads;
-    private int[] _tails;
-    private int[] _counts;
+
+    // Per slot, side by side: a pair's test reads both sides' lists.
+    private SlotContacts[] _slots;
 
     public ContactTable(int capacity, int slots)
     {
         _crowdPairs = new Dictionary<long, int>(capacity);
         _contacts = new ContactState[capacity];
-        _heads = NewLinks(slots);
-        _tails = NewLinks(slots);
-        _counts = new int[slots];
+        _slots = new SlotContacts[slots];
+        Array.Fill(_slots, Empty);
     }
 
     public int Count => _count;
@@ -41,20 +40,17 @@ internal sealed class ContactTable
     public ref ContactState this[int index] => ref _contacts[index];
 
     /// <summary>The oldest contact of <paramref name="slot"/>, or -1.</summary>
-    public int OldestOf(int slot) => _heads[slot];
+    public int OldestOf(int slot) => _slots[slot].Oldest;
 
     /// <summary>The newest contact of <paramref name="slot"/>, or -1.</summary>
-    public int NewestOf(int slot) => _tails[slot];
+    public int NewestOf(int slot) => _slots[slot].Newest;
 
     /// <summary>Makes room for slots up to <paramref name="slots"/>.</summary>
     public void GrowSlots(int slots)
     {
-        int old = _heads.Length;
-        Array.Resize(ref _heads, slots);
-        Array.Resize(ref _tails, slots);
-        Array.Resize(ref _counts, slots);
-        Array.Fill(_heads, None, old, slots - old);
-        Array.Fill(_tails, None, old, slots - old);
+        int old = _slots.Length;
+        Array.Resize(ref _slots, slots);
+        Array.Fill(_slots, Empty, old, slots - old);
     }
 
     /// <summary>
@@ -63,10 +59,10 @@ internal sealed class ContactTable
     /// </summary>
     public int FindOrAdd(int a, int b, long key, out bool added)
     {
-        int shorter = _counts[a] <= _counts[b] ? a : b;
-        if (_counts[shorter] <= ShortList)
+        int shorter = _slots[a].Count <= _slots[b].Count ? a : b;
+        if (_slots[shorter].Count <= ShortList)
         {
-            for (int index = _heads[shorter]; index >= 0; index = _contacts[index].NextOf(shorter))
+            for (int index = _slots[shorter].Oldest; index >= 0; index = _contacts[index].NextOf(shorter))
             {
                 if (_contacts[index].Key == key)
                 {
@@ -95,9 +91,9 @@ internal sealed class ContactTable
     {
         ref var contact = ref _contacts[index];
         contact = state;
-        contact.PreviousOfFirst = _tails[state.FirstSlot];
+        contact.PreviousOfFirst = _slots[state.FirstSlot].Newest;
         contact.NextOfFirst = None;
-        contact.PreviousOfSecond = _tails[state.SecondSlot];
+        contact.PreviousOfSecond = _slots[state.SecondSlot].Newest;
         contact.NextOfSecond = None;
         Append(index, state.FirstSlot, contact.PreviousOfFirst);
         Append(index, state.SecondSlot, contact.PreviousOfSecond);
@@ -129,7 +125,7 @@ internal sealed class ContactTable
         return contact;
     }
 
-    private bool Crowded(int slot) => _counts[slot] > ShortList;
+    private bool Crowded(int slot) => _slots[slot].Count > ShortList;
 
     /// <summary>
     /// Changes the count of <paramref name="slot"/>'s contacts (already linked or unlinked); when the slot becomes
@@ -138,13 +134,13 @@ internal sealed class ContactTable
     private void ChangeCount(int slot, int change)
     {
         bool wasCrowded = Crowded(slot);
-        _counts[slot] += change;
+        _slots[slot].Count += change;
         if (Crowded(slot) == wasCrowded)
         {
             return;
         }
 
-        for (int index = _heads[slot]; index >= 0; index = _contacts[index].NextOf(slot))
+        for (int index = _slots[slot].Oldest; index >= 0; index = _contacts[index].NextOf(slot))
         {
             ref readonly var contact = ref _contacts[index];
             if (Crowded(contact.FirstSlot == slot ? contact.SecondSlot : contact.FirstSlot))
@@ -182,21 +178,21 @@ internal sealed class ContactTable
     {
         if (previous == None)
         {
-            _heads[slot] = index;
+            _slots[slot].Oldest = index;
         }
         else
         {
             SetNext(previous, slot, index);
         }
 
-        _tails[slot] = index;
+        _slots[slot].Newest = index;
     }
 
     private void Unlink(int slot, int previous, int next)
     {
         if (previous == None)
         {
-            _heads[slot] = next;
+            _slots[slot].Oldest = next;
         }
         else
         {
@@ -205,7 +201,7 @@ internal sealed class ContactTable
 
         if (next == None)
         {
-            _tails[slot] = previous;
+            _slots[slot].Newest = previous;
         }
         else
         {
@@ -234,10 +230,5 @@ internal sealed class ContactTable
         }
     }
 
-    private static int[] NewLinks(int slots)
-    {
-        var links = new int[slots];
-        Array.Fill(links, None);
-        return links;
-    }
+    private static SlotContacts Empty => new() { Oldest = None, Newest = None };
 }

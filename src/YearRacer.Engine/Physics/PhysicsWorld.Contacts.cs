@@ -53,15 +53,17 @@ public sealed partial class PhysicsWorld
 
     private void TestPair(int a, int b)
     {
-        bool trigger = _isTrigger[a] || _isTrigger[b];
-        if (!trigger && !_hasBody[a] && !_hasBody[b])
+        ref readonly var placedA = ref _placed[a];
+        ref readonly var placedB = ref _placed[b];
+        bool trigger = placedA.IsTrigger || placedB.IsTrigger;
+        if (!trigger && !placedA.HasBody && !placedB.HasBody)
         {
             return;
         }
 
-        if (_owners[a] == _owners[b]
-            || !LayerCollisions.Collide(_layers[a], _layers[b])
-            || !ShapeGeometry.Overlap(_shapes[a], _shapes[b]))
+        if (placedA.Owner == placedB.Owner
+            || !LayerCollisions.Collide(placedA.Layer, placedB.Layer)
+            || !ShapeGeometry.Overlap(placedA.Shape, placedB.Shape))
         {
             return;
         }

@@ -109,7 +109,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The shape as it stands now: the placed one unless the collider moved or changed since.</summary>
-    private WorldShape ShapeOf(int slot, Collider collider) => _pending[slot] ? collider.ComputeShape() : _shapes[slot];
+    private WorldShape ShapeOf(int slot, Collider collider) => _pending[slot] ? collider.ComputeShape() : _placed[slot].Shape;
 
     /// <summary>The box a ray sweeps; an endless ray reaches everything.</summary>
     private static Bounds RayRegion(Vector3 origin, Vector3 unit, float maxDistance)

@@ -1,5 +1,3 @@
-using YearRacer.Engine.Core;
-
 namespace YearRacer.Engine.Physics;
 
 public sealed partial class PhysicsWorld
@@ -9,17 +7,11 @@ public sealed partial class PhysicsWorld
     // The step's working lists start this long, so a busier moment later in play does not grow them.
     private const int WorkingListCapacity = 1024;
 
-    // Per slot: the collider, its placed shape and bounds, and its flags. A slot freed by a leaving collider is reused.
+    // Per slot: the collider, what a pair test reads of it as placed, and its placed bounds. A slot freed by a leaving
+    // collider is reused.
     private Collider?[] _colliders = new Collider?[InitialSlots];
-
-    // The object of each slot's collider, so that a pair test tells colliders of one object apart without reaching
-    // into two scattered colliders.
-    private SceneObject?[] _owners = new SceneObject?[InitialSlots];
-    private WorldShape[] _shapes = new WorldShape[InitialSlots];
+    private PlacedCollider[] _placed = new PlacedCollider[InitialSlots];
     private Bounds[] _bounds = new Bounds[InitialSlots];
-    private int[] _layers = new int[InitialSlots];
-    private bool[] _isTrigger = new bool[InitialSlots];
-    private bool[] _hasBody = new bool[InitialSlots];
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new(InitialSlots);
     private int _registeredCount;
@@ -43,10 +35,11 @@ public sealed partial class PhysicsWorld
 
         int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : NewSlot();
         _colliders[slot] = collider;
-        _owners[slot] = collider.SceneObject;
-        _shapes[slot] = collider.ComputeShape();
-        _bounds[slot] = _shapes[slot].Bounds;
-        _hasBody[slot] = collider.AttachedBody is not null;
+        ref var placed = ref _placed[slot];
+        placed.Owner = collider.SceneObject;
+        placed.Shape = collider.ComputeShape();
+        placed.HasBody = collider.AttachedBody is not null;
+        _bounds[slot] = placed.Shape.Bounds;
         _handlers[slot] = default;
         _changed[slot] = false;
         collider.Slot = slot;
@@ -68,7 +61,7 @@ public sealed partial class PhysicsWorld
         RemoveFromGrid(slot);
         collider.Transform.Unwatch(collider);
         _colliders[slot] = null;
-        _owners[slot] = null;
+        _placed[slot].Owner = null;
         _pending[slot] = false;
         collider.Slot = -1;
         _registeredCount--;
@@ -148,9 +141,9 @@ public sealed partial class PhysicsWorld
     {
         for (int slot = 0; slot < _slotCount; slot++)
         {
-            if (_colliders[slot] is { } collider && (collider.AttachedBody is not null) != _hasBody[slot])
+            if (_colliders[slot] is { } collider && (collider.AttachedBody is not null) != _placed[slot].HasBody)
             {
-                _hasBody[slot] = !_hasBody[slot];
+                _placed[slot].HasBody = !_placed[slot].HasBody;
                 MarkPending(slot);
             }
         }
@@ -162,13 +155,9 @@ public sealed partial class PhysicsWorld
         {
             int size = _colliders.Length * 2;
             Array.Resize(ref _colliders, size);
-            Array.Resize(ref _owners, size);
-            Array.Resize(ref _shapes, size);
+            Array.Resize(ref _placed, size);
             Array.Resize(ref _bounds, size);
-            Array.Resize(ref _layers, size);
-            Array.Resize(ref _isTrigger, size);
             Array.Resize(ref _changed, size);
-            Array.Resize(ref _hasBody, size);
             Array.Resize(ref _handlers, size);
             _contacts.GrowSlots(size);
             Array.Resize(ref _pending, size);

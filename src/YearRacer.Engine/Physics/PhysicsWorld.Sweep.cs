@@ -11,10 +11,11 @@ public sealed partial class PhysicsWorld
     /// <summary>Places the shape again from its transform and settings, and moves it in the grid.</summary>
     private void Place(int slot, Collider collider)
     {
-        _shapes[slot] = collider.ComputeShape();
-        _bounds[slot] = _shapes[slot].Bounds;
-        _layers[slot] = collider.SceneObject.Layer;
-        _isTrigger[slot] = collider.IsTrigger;
+        ref var placed = ref _placed[slot];
+        placed.Shape = collider.ComputeShape();
+        placed.Layer = collider.SceneObject.Layer;
+        placed.IsTrigger = collider.IsTrigger;
+        _bounds[slot] = placed.Shape.Bounds;
         UpdateGrid(slot);
         _changed[slot] = true;
         _changedSlots.Add(slot);
