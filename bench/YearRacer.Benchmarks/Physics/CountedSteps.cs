@@ -22,17 +22,11 @@ internal static class CountedSteps
         }
 
         var scene = RoadScene.Grown(colliders);
-        for (int i = 0; i < WarmSteps; i++)
-        {
-            scene.Step();
-        }
+        scene.Step(WarmSteps);
 
         Console.WriteLine($"READY {scene.Movers}");
         Console.ReadLine();
-        for (int i = 0; i < steps; i++)
-        {
-            scene.Step();
-        }
+        scene.Step(steps);
 
         Console.WriteLine("DONE");
         Console.ReadLine();

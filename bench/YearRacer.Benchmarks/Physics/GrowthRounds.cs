@@ -30,32 +30,16 @@ internal static class GrowthRounds
         var scenes = sizes.Select(RoadScene.Grown).ToArray();
         foreach (var scene in scenes)
         {
-            for (int i = 0; i < WarmSteps; i++)
-            {
-                scene.Step();
-            }
+            scene.Step(WarmSteps);
         }
 
-        var times = new double[sizes.Length][];
-        var ratios = new double[sizes.Length - 1][];
-        for (int k = 0; k < sizes.Length; k++)
-        {
-            times[k] = new double[rounds];
-            if (k > 0)
-            {
-                ratios[k - 1] = new double[rounds];
-            }
-        }
-
+        // Per size, the time per step of each round's stretch.
+        var times = sizes.Select(_ => new double[rounds]).ToArray();
         for (int round = 0; round < rounds; round++)
         {
             for (int k = 0; k < sizes.Length; k++)
             {
                 times[k][round] = MicrosecondsPerStep(scenes[k], (int)(CollidersPerStretch / sizes[k]) + 10);
-                if (k > 0)
-                {
-                    ratios[k - 1][round] = times[k][round] / times[k - 1][round];
-                }
             }
         }
 
@@ -65,7 +49,7 @@ internal static class GrowthRounds
             Console.Write($"{sizes[k],7} colliders {times[k].Min(),9:F1} µs per step");
             if (k > 0)
             {
-                var sorted = ratios[k - 1].Order().ToArray();
+                var sorted = times[k].Zip(times[k - 1], (larger, smaller) => larger / smaller).Order().ToArray();
                 double allowed = sizes[k] * Math.Log(sizes[k]) / (sizes[k - 1] * Math.Log(sizes[k - 1]));
                 Console.Write($"   ×{Quantile(sorted, 0.5):F2} ({Quantile(sorted, 0.25):F2}-{Quantile(sorted, 0.75):F2}) against ×{allowed:F2}");
             }
@@ -106,11 +90,7 @@ internal static class GrowthRounds
     private static double MicrosecondsPerStep(RoadScene scene, int steps)
     {
         long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < steps; i++)
-        {
-            scene.Step();
-        }
-
+        scene.Step(steps);
         return Stopwatch.GetElapsedTime(start).TotalMicroseconds / steps;
     }
 

@@ -55,10 +55,7 @@ internal sealed class RoadScene
         }
 
         // Settle: every collider joined, contacts and dictionaries at their working size.
-        for (int i = 0; i < 200; i++)
-        {
-            Step();
-        }
+        Step(200);
     }
 
     public World World { get; }
@@ -102,5 +99,14 @@ internal sealed class RoadScene
         }
 
         Physics.FixedStep(StepSeconds);
+    }
+
+    /// <summary><paramref name="steps"/> steps in a row.</summary>
+    public void Step(int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            Step();
+        }
     }
 }
