@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Desktop.Tests;
 
@@ -8,12 +9,7 @@ public static class Executable
     /// <summary>Runs it with <paramref name="arguments"/>; returns the exit code and everything it wrote.</summary>
     public static (int ExitCode, string Output) Run(string display, TimeSpan timeout, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        var start = new ProcessStartInfo("dotnet");
         start.ArgumentList.Add(Find());
         foreach (string argument in arguments)
         {
@@ -21,17 +17,7 @@ public static class Executable
         }
 
         start.Environment["DISPLAY"] = display;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The game did not stop within {timeout.TotalSeconds} s.");
-        }
-
-        process.WaitForExit();
-        return (process.ExitCode, output.Result + error.Result);
+        return ChildProcess.Run(start, timeout);
     }
 
     private static string Find()
@@ -40,14 +26,7 @@ public static class Executable
         var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
         string framework = here.Name;
         string configuration = here.Parent!.Name;
-        var root = here;
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "YearRacer.slnx")))
-        {
-            root = root.Parent;
-        }
-
-        Assert.NotNull(root);
-        string path = Path.Combine(root.FullName, "src", "YearRacer", "bin", configuration, framework, "YearRacer.dll");
+        string path = Path.Combine(Repository.Root, "src", "YearRacer", "bin", configuration, framework, "YearRacer.dll");
         Assert.True(File.Exists(path), $"The executable is not built at '{path}'.");
         return path;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using YearRacer.Engine.Tests.Support;
 
 namespace YearRacer.Tests;
 
@@ -32,26 +33,13 @@ public sealed class ShipBuildTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "YearRacer.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-
-        throw new InvalidOperationException($"No YearRacer.slnx above {AppContext.BaseDirectory}.");
-    }
-
     // What a publish of the executable reads: the shared build settings, the projects it references and the content.
     private static string CopySources(string tree)
     {
-        string root = RepositoryRoot();
+        string root = Repository.Root;
+        Directory.CreateDirectory(tree);
         foreach (string file in new[] { ".editorconfig", "Directory.Build.props", "Directory.Packages.props" })
         {
-            Directory.CreateDirectory(tree);
             File.Copy(Path.Combine(root, file), Path.Combine(tree, file));
         }
 
@@ -84,44 +72,12 @@ public sealed class ShipBuildTests : IDisposable
 
     private void PlaysOneLevel(string published)
     {
-        string data = Directory.CreateTempSubdirectory("yearracer-ship-data-").FullName;
-        try
-        {
-            string program = Path.Combine(published, OperatingSystem.IsWindows() ? "YearRacer.exe" : "YearRacer");
-            var (exitCode, text) = Run(program, published, PlayLimit, "--headless", "--autoplay", "--levels", "1", "--data-dir", data);
-            Assert.True(exitCode == 0, $"{program} ended with {exitCode}:\n{text}");
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        string data = Path.Combine(_folder, Path.GetFileName(published) + "-data");
+        string program = Path.Combine(published, OperatingSystem.IsWindows() ? "YearRacer.exe" : "YearRacer");
+        var (exitCode, text) = Run(program, published, PlayLimit, "--headless", "--autoplay", "--levels", "1", "--data-dir", data);
+        Assert.True(exitCode == 0, $"{program} ended with {exitCode}:\n{text}");
     }
 
-    private static (int ExitCode, string Output) Run(string program, string folder, TimeSpan limit, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program, arguments)
-        {
-            WorkingDirectory = folder,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        // The test host's own build settings would point a nested build at its own SDK parts.
-        foreach (string name in new[] { "MSBuildExtensionsPath", "MSBuildSDKsPath", "MSBUILD_EXE_PATH", "DOTNET_HOST_PATH" })
-        {
-            start.Environment.Remove(name);
-        }
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(limit))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, $"still running after {limit}");
-        }
-
-        process.WaitForExit();
-        return (process.ExitCode, output.Result + error.Result);
-    }
+    private static (int ExitCode, string Output) Run(string program, string folder, TimeSpan limit, params string[] arguments) =>
+        ChildProcess.Run(new ProcessStartInfo(program, arguments) { WorkingDirectory = folder }, limit);
 }

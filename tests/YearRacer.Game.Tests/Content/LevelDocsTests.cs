@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using YearRacer.Engine.Tests.Support;
 using YearRacer.Game.Content;
 using YearRacer.Game.Tests.Support;
 
@@ -8,8 +9,7 @@ namespace YearRacer.Game.Tests.Content;
 /// <summary><c>docs/levels.md</c> is written from the level schema, and both list what the level loader reads.</summary>
 public partial class LevelDocsTests
 {
-    private static readonly string RepositoryRoot = FindRepositoryRoot();
-    private static readonly string DocumentFile = Path.Combine(RepositoryRoot, "docs", "levels.md");
+    private static readonly string DocumentFile = Path.Combine(Repository.Root, "docs", "levels.md");
 
     [Fact]
     public void The_level_document_is_the_one_written_from_the_schema()
@@ -52,7 +52,7 @@ public partial class LevelDocsTests
 
     private static string Written()
     {
-        using var schema = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepositoryRoot, "content", "schemas", "level.schema.json")));
+        using var schema = JsonDocument.Parse(File.ReadAllText(Path.Combine(Repository.Root, "content", "schemas", "level.schema.json")));
         return LevelDocsWriter.Write(schema.RootElement);
     }
 
@@ -74,19 +74,6 @@ public partial class LevelDocsTests
         }
 
         return sections;
-    }
-
-    private static string FindRepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "YearRacer.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("The tests run outside the repository: no YearRacer.slnx above " + AppContext.BaseDirectory);
     }
 
     [GeneratedRegex(@"^##+ (.+)$")]
